@@ -1,0 +1,56 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Vudozadude.Packer;
+using Vudozadude.Packer.Art;
+using Vudozadude.Packer.Packing;
+
+var pack = new Command("pack", "Packs what has changed in Assets into artifacts/resources.");
+pack.SetAction(_ => Report(() =>
+{
+    var clock = Stopwatch.StartNew();
+    var packed = ResourcePacker.Pack(PackPaths.OfThisRepository());
+    return packed.Count == 0
+        ? "Resources are up to date."
+        : FormattableString.Invariant($"Packed {string.Join(", ", packed)} in {clock.Elapsed.TotalSeconds:0.0} s.");
+}));
+
+var picture = new Argument<FileInfo>("picture") { Description = "The PNG file to write." };
+var match = new Option<string>("--match")
+{
+    Description = "A regular expression that the sprites' names must contain.",
+    DefaultValueFactory = _ => "",
+};
+var zoom = new Option<float>("--zoom") { Description = "Pixels a unit.", DefaultValueFactory = _ => SpriteSource.DefaultScale };
+var grey = new Option<bool>("--grey") { Description = "Leave out the colour." };
+var sheet = new Command("sheet", "Draws sprites from their sources, side by side with their names.") { picture, match, zoom, grey };
+sheet.SetAction(given => Report(() =>
+{
+    var art = new ArtFolder(PackPaths.OfThisRepository().Art);
+    var sprites = art.SpritesMatching(new Regex(given.GetRequiredValue(match)));
+    var path = given.GetRequiredValue(picture).FullName;
+    Files.Write(path, ContactSheet.Draw(sprites, given.GetValue(zoom), given.GetValue(grey)));
+    return $"Drew {sprites.Count} sprites on {path}.";
+}));
+
+return new RootCommand("Turns the sources in Assets into the game's resources.") { pack, sheet }.Parse(args).Invoke();
+
+// Mistakes in the sources get a line each. Anything else is a fault of the packer and keeps its stack trace.
+static int Report(Func<string> command)
+{
+    try
+    {
+        Console.Error.WriteLine(command());
+        return 0;
+    }
+    catch (Exception failure) when (Causes(failure).All(cause => cause is PackException or RegexParseException))
+    {
+        foreach (var message in Causes(failure).Select(cause => cause.Message).Distinct().Order())
+            Console.Error.WriteLine(message);
+
+        return 1;
+    }
+}
+
+static IEnumerable<Exception> Causes(Exception failure) =>
+    failure is AggregateException several ? several.Flatten().InnerExceptions : [failure];
