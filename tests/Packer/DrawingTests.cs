@@ -7,7 +7,8 @@ public sealed class DrawingTests : IDisposable
 {
     private readonly TestRepository _repository = new();
 
-    public DrawingTests() => _repository.Write("Art/palette.json", """{ "1": { "body": "#FF0000" }, "2": { "body": "#0000FF" } }""");
+    public DrawingTests() =>
+        _repository.Write("Art/palette.json", """{ "1": { "body": "#FF0000" }, "2": { "body": "#0000FF" } }""");
 
     public void Dispose() => _repository.Dispose();
 
@@ -29,7 +30,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void SharedDefinitionsAreBorrowedRecursivelyAndGiveWayToTheDrawingsOwn()
     {
-        const string OwnPaint = """<linearGradient id="paint"><stop stop-color="lime"/><stop offset="1" stop-color="lime"/></linearGradient>""";
+        const string OwnPaint =
+            """<linearGradient id="paint"><stop stop-color="lime"/><stop offset="1" stop-color="lime"/></linearGradient>""";
         _repository.Draw("Shared/library", """
             <defs>
               <g id="tile">

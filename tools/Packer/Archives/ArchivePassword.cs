@@ -8,7 +8,8 @@ namespace Vudozadude.Packer.Archives;
 internal static class ArchivePassword
 {
     // The same leniency as the game's own settings reader.
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     public static string Read(string settingsFile)
     {

@@ -52,7 +52,9 @@ internal sealed class PageLayout
             throw new PackException(huge.File, $"{huge.Name} is over {MaxSide - 2 * Margin} pixels a side: lower its data-scale");
 
         var pages = new List<PageLayout>();
-        var waiting = sprites.Where(sprite => !NeedsOwnPage(sprite)).OrderByDescending(sprite => SizeWithMargin(sprite).Height).ToList();
+        var waiting = sprites.Where(sprite => !NeedsOwnPage(sprite))
+            .OrderByDescending(sprite => SizeWithMargin(sprite).Height)
+            .ToList();
         while (waiting.Count > 0)
         {
             pages.Add(BestPage(waiting));
@@ -73,5 +75,6 @@ internal sealed class PageLayout
 
     private static bool NeedsOwnPage(SpriteSource sprite) => sprite is { Width: > OwnPageUnits, Height: > OwnPageUnits };
 
-    private static SKSizeI SizeWithMargin(SpriteSource sprite) => sprite.PixelSize(sprite.Scale) + new SKSizeI(2 * Margin, 2 * Margin);
+    private static SKSizeI SizeWithMargin(SpriteSource sprite) =>
+        sprite.PixelSize(sprite.Scale) + new SKSizeI(2 * Margin, 2 * Margin);
 }

@@ -7,7 +7,9 @@ namespace Vudozadude.Packer.Art;
 internal sealed partial class SharedDefinitions(IEnumerable<string> files)
 {
     private readonly ILookup<string, (string File, XElement Element)> _definitions = files
-        .SelectMany(file => SvgFile.Load(file).Elements(SvgFile.Namespace + "defs").Descendants().Select(element => (file, element)))
+        .SelectMany(
+            file => SvgFile.Load(file).Elements(SvgFile.Namespace + "defs").Descendants(),
+            (file, element) => (file, element))
         .Where(definition => definition.element.Attribute("id") is not null)
         .ToLookup(definition => definition.element.Attribute("id")!.Value);
 
