@@ -1,0 +1,9 @@
+namespace Vudozadude.Platform.Store;
+
+/// <summary>How an immediate update ended.</summary>
+public enum UpdateResult
+{
+    Failed,
+    Cancelled,
+    Accepted,
+}
