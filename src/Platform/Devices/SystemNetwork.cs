@@ -1,4 +1,3 @@
-using System.Net.NetworkInformation;
 using Vudozadude.Platform.Settings;
 
 namespace Vudozadude.Platform.Devices;
@@ -6,24 +5,8 @@ namespace Vudozadude.Platform.Devices;
 /// <summary>The machine's real connection.</summary>
 public sealed class SystemNetwork(NetworkSettings settings) : INetwork
 {
-    // Listing the interfaces takes milliseconds, too long to do in every frame that asks.
-    private const long RecheckMilliseconds = 5000;
-
-    private long nextCheck = long.MinValue;
-
-    public bool IsReachable
-    {
-        get
-        {
-            if (Environment.TickCount64 >= nextCheck)
-            {
-                nextCheck = Environment.TickCount64 + RecheckMilliseconds;
-                field = !settings.Offline && NetworkInterface.GetIsNetworkAvailable();
-            }
-
-            return field;
-        }
-    }
+    /// <summary>A setting, not a probe: the services behind it are local and work on a machine with no connection.</summary>
+    public bool IsReachable => !settings.Offline;
 
     public Task<DateTime?> QueryTimeAsync() => settings.Offline || string.IsNullOrEmpty(settings.TimeServer)
         ? Task.FromResult<DateTime?>(null)
