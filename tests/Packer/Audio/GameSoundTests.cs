@@ -20,7 +20,9 @@ public sealed class GameSoundTests(PackedAudio audio) : IClassFixture<PackedAudi
 
         Assert.All(levels, level => Assert.InRange(level, median - 5, median + 5));
         Assert.InRange(audio["drop"].Loudness(), median - 16, median - 8);
-        Assert.All(audio.Clips.Where(clip => clip.IsTune), tune => Assert.InRange(tune.Decibels(0, tune.Length), median - 14, median - 6));
+        Assert.All(
+            audio.Clips.Where(clip => clip.IsTune),
+            tune => Assert.InRange(tune.Decibels(0, tune.Length), median - 14, median - 6));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Vudozadude.Packer.Tests.Audio;
 public sealed class PackedAudio
 {
     public PackedAudio()
-        : this(GameSources())
+        : this(Path.Combine(PackPaths.OfThisRepository().Assets, "Audio"))
     {
     }
 
@@ -48,14 +48,5 @@ public sealed class PackedAudio
         {
             Directory.Delete(sources, recursive: true);
         }
-    }
-
-    private static string GameSources()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(folder.FullName, "Vudozadude.slnx")))
-            folder = folder.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the repository.");
-
-        return Path.Combine(folder.FullName, "Assets", "Audio");
     }
 }

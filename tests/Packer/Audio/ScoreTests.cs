@@ -43,24 +43,28 @@ public sealed class ScoreTests
     }
 
     [Theory]
-    [InlineData("tone : C4", "(1): expected 'clip NAME'")]
-    [InlineData("clip a", "(1): the clip has no notes")]
-    [InlineData("clip a tempo=0\ntone : C4", "(1): 'tempo' must be above 0")]
-    [InlineData("clip a\ntuba : C4", "(2): unknown patch 'tuba'")]
-    [InlineData("clip a\ntone : H4", "(2): 'H4' is not a note")]
-    [InlineData("clip a\ntone C4", "(2): expected a colon before 'C4'")]
-    [InlineData("clip a\ntone gian=1 : C4", "(2): unknown setting 'gian'")]
-    [InlineData("clip a\ntone gain=0,5 : C4", "(2): '0,5' is not a number")]
-    [InlineData("clip a\ntone : r", "(2): chord tones need a 'chords' line above them")]
-    [InlineData("clip a\nchords : Cx", "(2): 'Cx' is not a chord")]
-    [InlineData("clip a\ntone step=1 : C4 D4 E4\n| F4", "(2): the bar line after step 3 does not end a bar of 4 beats")]
-    [InlineData("clip a\ntone : C4\n\nclip a", "(4): clip 'a' is defined twice")]
+    [InlineData("tone : C4", "(1) : error : expected 'clip NAME'")]
+    [InlineData("clip a", "(1) : error : the clip has no notes")]
+    [InlineData("clip a tempo=0\ntone : C4", "(1) : error : 'tempo' must be above 0")]
+    [InlineData("clip a\ntuba : C4", "(2) : error : unknown patch 'tuba'")]
+    [InlineData("clip a\ntone : H4", "(2) : error : 'H4' is not a note")]
+    [InlineData("clip a\ntone C4", "(2) : error : expected a colon before 'C4'")]
+    [InlineData("clip a\ntone gian=1 : C4", "(2) : error : unknown setting 'gian'")]
+    [InlineData("clip a\ntone gain=0,5 : C4", "(2) : error : '0,5' is not a number")]
+    [InlineData("clip a\ntone : r", "(2) : error : chord tones need a 'chords' line above them")]
+    [InlineData("clip a\nchords : Cx", "(2) : error : 'Cx' is not a chord")]
+    [InlineData("clip a\ntone step=1 : C4 D4 E4\n| F4", "(2) : error : the bar line after step 3 does not end a bar of 4 beats")]
+    [InlineData("clip a\ntone : C4\n\nclip a", "(4) : error : clip 'a' is defined twice")]
     public void A_malformed_score_is_reported_with_its_file_and_line(string score, string message) =>
-        Assert.EndsWith("test.score" + message, Assert.Throws<InvalidDataException>(() => PackedAudio.From(Patches, score)).Message);
+        Assert.EndsWith(
+            "test.score" + message,
+            Assert.Throws<PackException>(() => PackedAudio.From(Patches, score)).Message);
 
     [Theory]
-    [InlineData("patch a\nsine", "(2): a layer needs a decay or a release")]
-    [InlineData("patch a\nsquiggle decay=1", "(2): unknown waveform 'squiggle'")]
+    [InlineData("patch a\nsine", "(2) : error : a layer needs a decay or a release")]
+    [InlineData("patch a\nsquiggle decay=1", "(2) : error : unknown waveform 'squiggle'")]
     public void A_malformed_patch_is_reported_with_its_file_and_line(string patches, string message) =>
-        Assert.EndsWith("patches.txt" + message, Assert.Throws<InvalidDataException>(() => PackedAudio.From(patches, "")).Message);
+        Assert.EndsWith(
+            "patches.txt" + message,
+            Assert.Throws<PackException>(() => PackedAudio.From(patches, "")).Message);
 }

@@ -28,5 +28,6 @@ internal sealed class Chord(int root, int[] intervals)
         intervals.Select(interval => Above(lowest, interval)).Order().ElementAt(index % intervals.Length)
         + index / intervals.Length * Pitch.Octave;
 
-    private int Above(int lowest, int interval) => lowest + ((root + interval - lowest) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
+    private int Above(int lowest, int interval) =>
+        lowest + ((root + interval - lowest) % Pitch.Octave + Pitch.Octave) % Pitch.Octave;
 }

@@ -1,6 +1,6 @@
 namespace Vudozadude.Packer.Audio;
 
-/// <summary>One oscillator of a patch, with its pitch movement, filter and envelope. The patch file explains each setting.</summary>
+/// <summary>One oscillator of a patch, with its pitch movement, filter and envelope. The patch file explains them.</summary>
 internal sealed class Layer(SourceLine line)
 {
     public Waveform Wave { get; } = Enum.TryParse<Waveform>(line.Keyword, ignoreCase: true, out var wave)

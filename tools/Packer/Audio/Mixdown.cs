@@ -28,7 +28,8 @@ internal static class Mixdown
         var voices = score.Notes.Select(Key).Distinct().AsParallel()
             .Select(key => (Key: key, Samples: Voice.Render(key.Patch, key.Pitch, key.Held)))
             .ToDictionary(voice => voice.Key, voice => voice.Samples);
-        var length = score.Notes.Max(note => Sound.Samples(note.Start) + voices[Key(note)].Length) + Sound.Samples(Reverb.Seconds);
+        var length = score.Notes.Max(note => Sound.Samples(note.Start) + voices[Key(note)].Length)
+            + Sound.Samples(Reverb.Seconds);
         var sound = new Sound(new float[length], new float[length]);
 
         foreach (var note in score.Notes)

@@ -51,7 +51,7 @@ internal sealed class SourceLine
         return lines;
     }
 
-    /// <summary>Splits lines into blocks, each a heading with the given keyword and a name of its own, and what follows it.</summary>
+    /// <summary>Splits lines into blocks, each a uniquely named heading with the given keyword and what follows it.</summary>
     public static List<(SourceLine Heading, List<SourceLine> Lines)> Blocks(IEnumerable<SourceLine> lines, string keyword)
     {
         var blocks = new List<(SourceLine Heading, List<SourceLine> Lines)>();
@@ -92,7 +92,7 @@ internal sealed class SourceLine
             throw Error($"unknown setting '{_unread.Keys.First()}'");
     }
 
-    public InvalidDataException Error(string message) => new($"{_place}: {message}");
+    public PackException Error(string message) => new(_place, message);
 
     private static string[] Words(string text) => text.Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries);
 }
