@@ -43,7 +43,7 @@ static int Report(Func<string> command)
         Console.Error.WriteLine(command());
         return 0;
     }
-    catch (Exception failure) when (Causes(failure).All(cause => cause is PackException or RegexParseException))
+    catch (Exception failure) when (Causes(failure).All(cause => cause is PackException or InvalidDataException or RegexParseException))
     {
         foreach (var message in Causes(failure).Select(cause => cause.Message).Distinct().Order())
             Console.Error.WriteLine(message);

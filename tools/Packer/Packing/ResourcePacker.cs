@@ -1,5 +1,6 @@
 using Vudozadude.Packer.Archives;
 using Vudozadude.Packer.Art;
+using Vudozadude.Packer.Audio;
 
 namespace Vudozadude.Packer.Packing;
 
@@ -15,9 +16,11 @@ public static class ResourcePacker
         PackGroup[] groups =
         [
             .. ArtGroups(new ArtFolder(paths.Art)),
+            AudioGroup(Path.Combine(paths.Assets, "Audio")),
             ArchiveGroup("stages", Path.Combine(paths.Assets, "Data", "Stage", "A"), Path.Combine("Data", "Stage"), paths.Settings),
             ArchiveGroup("tables", Path.Combine(paths.Assets, "Table"), "Table", paths.Settings),
         ];
+        groups = Array.FindAll(groups, group => group.Inputs.Count > 0);
 
         var packed = new bool[groups.Length];
         Parallel.For(0, groups.Length, i => packed[i] = cache.Refresh(groups[i]));
@@ -30,6 +33,9 @@ public static class ResourcePacker
         ArtDestination,
         art.InputsOf(name),
         results => AtlasPacker.Pack(name.ToLowerInvariant(), art.SpritesOf(name), results)));
+
+    private static PackGroup AudioGroup(string sources) =>
+        new("audio", "Audio", Files.Under(sources), results => AudioPacker.Pack(sources, results));
 
     private static PackGroup ArchiveGroup(string name, string sources, string destination, string settings) => new(
         name,
