@@ -1,0 +1,44 @@
+using System.Globalization;
+using System.Text;
+using Vudozadude.Engine.Text;
+
+namespace Vudozadude.Rendering.Fonts;
+
+/// <summary>The installed fonts, shaped with HarfBuzz and rasterised with Skia. Each game needs its own.</summary>
+public sealed class FontSystem(FontSettings? settings = null) : IFontSystem, IDisposable
+{
+    private readonly FaceLibrary _faces = new(settings ?? new FontSettings());
+    private readonly GlyphAtlas _atlas = new();
+    private readonly HarfBuzzSharp.Buffer _buffer = new();
+
+    public void Shape(Font font, string language, string text, Range stretch, bool rightToLeft, List<ShapedGlyph> glyphs)
+    {
+        var start = stretch.Start.GetOffset(text.Length);
+        var end = start;
+        Face? current = null;
+        foreach (var character in text.AsSpan(stretch).EnumerateRunes())
+        {
+            var face = current is not null && StaysWithItsBase(character) ? current : _faces.Find(font, language, character.Value);
+            if (face != current)
+            {
+                current?.Shape(_buffer, text, start, end, rightToLeft, glyphs);
+                (current, start) = (face, end);
+            }
+
+            end += character.Utf16SequenceLength;
+        }
+
+        current?.Shape(_buffer, text, start, end, rightToLeft, glyphs);
+    }
+
+    public GlyphImage ImageOf(Glyph glyph, GlyphStyle style) => _atlas.ImageOf(_faces[glyph.Face], glyph, style);
+
+    public void Dispose()
+    {
+        _buffer.Dispose();
+        _faces.Dispose();
+    }
+
+    private static bool StaysWithItsBase(Rune character) =>
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.NonSpacingMark or UnicodeCategory.Format;
+}

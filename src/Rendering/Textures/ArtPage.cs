@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Vudozadude.Rendering.Textures;
+
+/// <summary>A page of packed art at full size (level 0) and halved several times. Any of the levels may be out of memory.</summary>
+internal sealed class ArtPage(string path) : IDisposable
+{
+    public const int LevelCount = 4;
+
+    private readonly SKBitmap?[] _levels = new SKBitmap?[LevelCount];
+    private Task<SKBitmap[]>? _loading;
+
+    public bool IsEmpty => _levels[^1] is null;
+    public bool IsLoading => _loading is { IsCompleted: false };
+
+    /// <summary>The number of the picture in which the page was last drawn.</summary>
+    public long LastUse { get; set; }
+
+    /// <summary>The number of the picture that last needed the page at full size.</summary>
+    public long LastFullSizeUse { get; set; }
+
+    public void BeginLoading() => _loading ??= Task.Run(Load);
+
+    /// <summary>
+    /// The bitmap of a level. While a dropped full size is being read again, the half size stands in for it if allowed.
+    /// </summary>
+    public SKBitmap Get(int level, bool allowStandIn)
+    {
+        if (_levels[level] is { } ready)
+            return ready;
+
+        BeginLoading();
+        if (allowStandIn && _levels[1] is { } half)
+            return half;
+
+        FinishLoading();
+        return _levels[level]!;
+    }
+
+    /// <summary>Takes over what has been read in the background, if that is done.</summary>
+    public void Poll()
+    {
+        if (!IsLoading)
+            FinishLoading();
+    }
+
+    public void DropFullSize() => Drop(0);
+
+    public void Dispose()
+    {
+        for (var level = 0; level < LevelCount; level++)
+            Drop(level);
+    }
+
+    private void Drop(int level)
+    {
+        _levels[level]?.Dispose();
+        _levels[level] = null;
+    }
+
+    private void FinishLoading()
+    {
+        if (_loading?.GetAwaiter().GetResult() is not { } loaded)
+            return;
+
+        _loading = null;
+        for (var level = 0; level < LevelCount; level++)
+        {
+            if (_levels[level] is null)
+                _levels[level] = loaded[level];
+            else
+                loaded[level].Dispose();
+        }
+    }
+
+    private SKBitmap[] Load()
+    {
+        var levels = new SKBitmap[LevelCount];
+        for (var level = 0; level < LevelCount; level++)
+            levels[level] = level == 0 ? Bitmaps.Decode(path) : Bitmaps.Halve(levels[level - 1]);
+
+        return levels;
+    }
+}

@@ -1,0 +1,97 @@
+using SkiaSharp;
+using Vudozadude.Engine.Drawing;
+
+namespace Vudozadude.Rendering.Textures;
+
+/// <summary>
+/// The pixels behind textures. Pages are read when first drawn, each quad gets the size of its page that suits it, and
+/// what has not been drawn for a while leaves memory.
+/// </summary>
+public sealed class TextureStore(string artFolder) : IDisposable
+{
+    private const int IdlePicturesBeforeDrop = 240;
+
+    private readonly Dictionary<string, ArtPage> _pages = [];
+    private readonly HashSet<string> _kept = [];
+    private readonly Queue<ArtPage> _toPreload = [];
+    private long _picture = IdlePicturesBeforeDrop;
+
+    /// <summary>The packed art beside the running program.</summary>
+    public static string ShippedArtFolder => Path.Combine(AppContext.BaseDirectory, "Resources", "Art");
+
+    /// <summary>Whether a smaller size may be drawn for a moment, rather than holding up a picture to read a page again.</summary>
+    public bool AllowsStandIns { get; init; }
+
+    /// <summary>Reads a page in the background, after those asked for before, and keeps its smaller sizes for good.</summary>
+    public void Preload(string page)
+    {
+        _kept.Add(page);
+        _toPreload.Enqueue(PageNamed(page));
+    }
+
+    /// <summary>Call before drawing a list: drops idle pages, and starts reading those that the list needs side by side.</summary>
+    public void Prepare(DrawList list)
+    {
+        _picture++;
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture is null or GlyphPage)
+                continue;
+
+            var page = PageNamed(batch.Texture.Name);
+            page.LastUse = _picture;
+            if (page.IsEmpty)
+            {
+                page.LastFullSizeUse = _picture;
+                page.BeginLoading();
+            }
+        }
+
+        var isLoading = false;
+        foreach (var (name, page) in _pages)
+        {
+            page.Poll();
+            isLoading |= page.IsLoading;
+            if (_picture - page.LastUse > IdlePicturesBeforeDrop && !_kept.Contains(name))
+                page.Dispose();
+            else if (_picture - page.LastFullSizeUse > IdlePicturesBeforeDrop)
+                page.DropFullSize();
+        }
+
+        if (!isLoading && _toPreload.TryDequeue(out var next) && next.IsEmpty)
+            next.BeginLoading();
+    }
+
+    /// <summary>The bitmap to draw a quad from: the smallest that still has a texel for every pixel.</summary>
+    public SKBitmap BitmapFor(Texture texture, ReadOnlySpan<Vertex> quad)
+    {
+        if (texture is GlyphPage glyphs)
+            return glyphs.Bitmap;
+
+        var size = new Vector2(texture.Width, texture.Height);
+        var texelsPerPixel = MathF.Max(Density(quad[0], quad[1], size), Density(quad[1], quad[2], size));
+        var level = Math.Min(BitOperations.Log2((uint)(texelsPerPixel + 0.01f)), ArtPage.LevelCount - 1);
+        var page = PageNamed(texture.Name);
+        if (level == 0)
+            page.LastFullSizeUse = _picture;
+
+        return page.Get(level, AllowsStandIns);
+    }
+
+    public void Dispose()
+    {
+        foreach (var page in _pages.Values)
+            page.Dispose();
+    }
+
+    private static float Density(in Vertex from, in Vertex to, Vector2 textureSize) =>
+        ((to.Uv - from.Uv) * textureSize).Length() / MathF.Max(Vector2.Distance(from.Position, to.Position), 0.01f);
+
+    private ArtPage PageNamed(string name)
+    {
+        if (!_pages.TryGetValue(name, out var page))
+            _pages[name] = page = new ArtPage(Path.Combine(artFolder, name + ".png"));
+
+        return page;
+    }
+}
