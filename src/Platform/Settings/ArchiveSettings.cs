@@ -7,7 +7,7 @@ public sealed class ArchiveSettings
     public string ZipCode { get; init; } = "";
 
     internal string? FindProblem() =>
-        ZipCode.Length > 0 && ZipCode.Length % 4 == 0 && ZipCode.All(char.IsAsciiHexDigit)
+        !string.IsNullOrEmpty(ZipCode) && ZipCode.Length % 4 == 0 && ZipCode.All(char.IsAsciiHexDigit)
             ? null
             : "Archive:ZipCode must be hexadecimal digits, four for each character";
 }

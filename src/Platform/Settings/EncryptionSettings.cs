@@ -19,7 +19,7 @@ public sealed class EncryptionSettings
         if (string.IsNullOrEmpty(KeyPhrase) || string.IsNullOrEmpty(ValuePhrase))
             return "Encryption:KeyPhrase and Encryption:ValuePhrase must not be empty";
 
-        return Salt.Length == SaltDigits && Salt.All(char.IsAsciiHexDigit)
+        return Salt?.Length == SaltDigits && Salt.All(char.IsAsciiHexDigit)
             ? null
             : $"Encryption:Salt must be {SaltDigits} hexadecimal digits";
     }

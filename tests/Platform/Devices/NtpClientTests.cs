@@ -1,0 +1,59 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+using Vudozadude.Platform.Devices;
+
+namespace Vudozadude.Platform.Tests.Devices;
+
+public sealed class NtpClientTests : IDisposable
+{
+    private const byte ServerMode = 0x1C;
+
+    private readonly UdpClient server = new(new IPEndPoint(IPAddress.Loopback, 0));
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public async Task ReadsTheTransmitTimeOfTheServerAskedAndOfNoOther()
+    {
+        var query = Query(TimeSpan.FromSeconds(30));
+        var request = await server.ReceiveAsync();
+        using var stranger = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        await stranger.SendAsync(Reply(ServerMode, 1, 0), request.RemoteEndPoint);
+        await server.SendAsync(Reply(ServerMode, 3_900_000_000, 1u << 31), request.RemoteEndPoint);
+
+        Assert.Equal([0x1B, .. new byte[47]], request.Buffer);
+        Assert.Equal(new DateTime(1900, 1, 1) + TimeSpan.FromMilliseconds(3_900_000_000_500), await query);
+    }
+
+    [Theory]
+    [InlineData(ServerMode, 3_900_000_000, 47)]
+    [InlineData(0x1B, 3_900_000_000, 48)]
+    [InlineData(ServerMode, 0, 48)]
+    public async Task AShortClientModeOrZeroReplyIsNoTime(byte mode, uint seconds, int length)
+    {
+        var query = Query(TimeSpan.FromSeconds(30));
+        var request = await server.ReceiveAsync();
+        await server.SendAsync(Reply(mode, seconds, 0)[..length], request.RemoteEndPoint);
+
+        Assert.Null(await query);
+    }
+
+    [Fact]
+    public async Task SilenceAndAServerWithoutAnIPv4AddressAreNoTime()
+    {
+        Assert.Null(await Query(TimeSpan.FromMilliseconds(50)));
+        Assert.Null(await NtpClient.QueryAsync("::1", 123, NtpClient.DefaultTimeout));
+    }
+
+    private Task<DateTime?> Query(TimeSpan timeout) =>
+        NtpClient.QueryAsync("127.0.0.1", ((IPEndPoint)server.Client.LocalEndPoint!).Port, timeout);
+
+    private static byte[] Reply(byte mode, uint seconds, uint fraction)
+    {
+        var packet = new byte[48];
+        packet[0] = mode;
+        BinaryPrimitives.WriteUInt64BigEndian(packet.AsSpan(40), (ulong)seconds << 32 | fraction);
+        return packet;
+    }
+}

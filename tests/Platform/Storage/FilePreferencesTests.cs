@@ -1,0 +1,144 @@
+using System.Text;
+using Vudozadude.Platform.Storage;
+
+namespace Vudozadude.Platform.Tests.Storage;
+
+public sealed class FilePreferencesTests : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly List<string> reports = [];
+
+    private string FilePath => folder.PathOf(SavingProcess.FileName);
+
+    public void Dispose() => folder.Dispose();
+
+    [Fact]
+    public void OnlyFlushedChangesSurviveARestart()
+    {
+        var preferences = Open();
+        preferences.Set("kept", "é \"quoted\"\n");
+        preferences.Set("deleted", "1");
+        preferences.Flush();
+        preferences.Delete("deleted");
+        preferences.Flush();
+        preferences.Set("unflushed", "1");
+
+        Assert.Equal([KeyValuePair.Create("kept", "é \"quoted\"\n")], Open().Values);
+        Assert.Empty(reports);
+    }
+
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("truncated")]
+    [InlineData("noise")]
+    [InlineData("other JSON")]
+    [InlineData("one letter of a value")]
+    public void ADamagedFileIsSetAsideAndTheLastGoodCopyUsed(string damage)
+    {
+        Save("good");
+        Save("newest");
+        var text = File.ReadAllText(FilePath);
+        var damaged = damage switch
+        {
+            "empty" => [],
+            "truncated" => Encoding.UTF8.GetBytes(text[..^9]),
+            "noise" => [0xFF, 0x00, 0xC3, 0x7B],
+            "other JSON" => "[1, 2]"u8.ToArray(),
+            _ => Encoding.UTF8.GetBytes(text.Replace("newest", "newost")),
+        };
+        File.WriteAllBytes(FilePath, damaged);
+
+        var preferences = Open();
+        preferences.Flush();
+
+        Assert.Equal("good", preferences.Get("game"));
+        Assert.Equal("good", Open().Get("game"));
+        Assert.Contains("last good copy", Assert.Single(reports));
+        Assert.Equal(damaged, File.ReadAllBytes(FilePath + ".damaged-1"));
+    }
+
+    [Fact]
+    public void WithNoGoodCopyANewGameBeginsAndNoDamagedFileIsOverwritten()
+    {
+        File.WriteAllText(FilePath + ".damaged-1", "earlier");
+        File.WriteAllText(FilePath, "main");
+        File.WriteAllText(FilePath + ".bak", "copy");
+
+        Assert.Empty(Open().Values);
+        Save("new");
+
+        Assert.Contains("new game", reports[^1]);
+        Assert.Equal(["copy", "earlier", "main"], Directory.GetFiles(folder.FullName, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Fact]
+    public void ASaveThatFailsIsReportedOnceKeepsTheOldFileAndIsTriedAgain()
+    {
+        Save("old");
+        var preferences = Open();
+        var obstacle = Directory.CreateDirectory(FilePath + ".tmp");
+
+        preferences.Set("game", "new");
+        preferences.Flush();
+        preferences.Flush();
+        Assert.Contains("could not be saved", Assert.Single(reports));
+        Assert.Equal("old", Open().Get("game"));
+
+        obstacle.Delete();
+        preferences.Flush();
+        Assert.Equal("new", Open().Get("game"));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenStopsTheStartWithAMessage()
+    {
+        File.WriteAllText(folder.PathOf("file"), "");
+
+        var error = Assert.Throws<StartupException>(() => new DataFolder(folder.PathOf("file/data")));
+
+        Assert.Contains("cannot be written", error.Message);
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstIsGone()
+    {
+        using var first = SavingProcess.Start(folder.FullName);
+        first.StandardOutput.ReadLine();
+
+        var error = Record.Exception(() => new DataFolder(folder.FullName));
+        first.Kill();
+        first.WaitForExit();
+
+        Assert.Contains("already running", Assert.IsType<StartupException>(error).Message);
+        new DataFolder(folder.FullName).Dispose();
+    }
+
+    [Fact]
+    public void AKillWhileSavingLeavesTheStateBeforeOrAfterThatSave() => Parallel.For(0, 4, lane =>
+    {
+        var random = new Random(lane);
+        var laneFolder = folder.PathOf($"{lane}");
+        for (var kill = 0; kill < 50; kill++)
+        {
+            using var process = SavingProcess.Start(laneFolder);
+            var firstLine = process.StandardOutput.ReadLine();
+            Thread.SpinWait(random.Next(200_000));
+            process.Kill();
+            var saved = int.Parse($"{firstLine}\n{process.StandardOutput.ReadToEnd()}".Trim().Split('\n')[^1]);
+            process.WaitForExit();
+
+            var preferences = new FilePreferences(Path.Combine(laneFolder, SavingProcess.FileName), Assert.Fail);
+            Assert.InRange(int.Parse(preferences.Get("first")!), saved, saved + 1);
+            Assert.Equal(preferences.Get("first"), preferences.Get("last"));
+        }
+    });
+
+    private FilePreferences Open() => new(FilePath, reports.Add);
+
+    private void Save(string game)
+    {
+        var preferences = Open();
+        preferences.Set("game", game);
+        preferences.Flush();
+    }
+}
