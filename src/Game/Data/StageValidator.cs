@@ -6,11 +6,14 @@ public static partial class StageValidator
     /// <summary>The first reason why the stage cannot be played, or null when there is none.</summary>
     public static string? FindProblem(Stage stage) =>
         // Each group of checks relies on the ones before it.
-        ShapeProblems(stage).FirstOrDefault()
-        ?? ValueProblems(stage).FirstOrDefault()
+        FindDraftProblem(stage)
+        ?? (stage.appearColor.Contains(true) ? null : "appearColor marks no colour")
         ?? DropProblems(stage).FirstOrDefault()
         ?? PanelProblems(stage).FirstOrDefault()
         ?? BeltProblems(stage).FirstOrDefault();
+
+    /// <summary>Only the problems that keep a stage from being shown in the editor, where half a cake is work in progress.</summary>
+    public static string? FindDraftProblem(Stage stage) => ShapeProblems(stage).FirstOrDefault() ?? ValueProblems(stage).FirstOrDefault();
 
     private static IEnumerable<string> ShapeProblems(Stage stage)
     {
@@ -35,8 +38,10 @@ public static partial class StageValidator
 
         if (stage.DropDirs is null || stage.focus is null || stage.missionInfo is null)
             yield return "DropDirs, focus or missionInfo is null";
-        else if (stage.missionInfo.Any(goal => goal is null))
-            yield return "missionInfo holds a null goal";
+        else if (stage.missionInfo.Any(goal => goal is null) || stage.DropDirs.Any(sides => sides is null))
+            yield return "missionInfo or DropDirs holds a null entry";
+        else if (stage.DropDirs.Count != MatchDefine.CellCount && (stage.isUseGravity || stage.DropDirs.Count > 0))
+            yield return $"DropDirs has {stage.DropDirs.Count} entries instead of {MatchDefine.CellCount}";
 
         foreach (var cell in Cells.Where(cell => stage.panels[cell]?.listinfo?.All(panel => panel is not null) != true))
             yield return $"{Describe(cell)} has a null panel";
@@ -44,9 +49,6 @@ public static partial class StageValidator
 
     private static IEnumerable<string> ValueProblems(Stage stage)
     {
-        if (!stage.appearColor.Contains(true))
-            yield return "appearColor marks no colour";
-
         foreach (var cell in stage.focus.Where(cell => cell is < 0 or >= MatchDefine.CellCount))
             yield return $"focus names cell {cell}, which is not on the board";
 
@@ -68,15 +70,9 @@ public static partial class StageValidator
 
     private static IEnumerable<string> DropProblems(Stage stage)
     {
-        if (!stage.isUseGravity && stage.DropDirs.Count == 0)
-            yield break;
-
-        if (stage.DropDirs.Count != MatchDefine.CellCount)
-            yield return $"DropDirs has {stage.DropDirs.Count} entries instead of {MatchDefine.CellCount}";
-
         foreach (var (cell, entries) in stage.DropDirs.Index())
         {
-            List<DROP_DIR> sides = [.. entries ?? []];
+            List<DROP_DIR> sides = [.. entries];
             sides.Remove(DROP_DIR.List);
             if (sides.Count == 0 || sides.Any(side => side is < DROP_DIR.U or > DROP_DIR.R))
                 yield return $"{Describe(cell)} has no valid list of drop directions";

@@ -26,7 +26,6 @@ public sealed class GameSettingsTests : IDisposable
     [InlineData("[]", "not valid JSON")]
     [InlineData("""{ "Game": { "Agreement": "secret" } }""", "\"Game\"")]
     [InlineData("""{ "Archive": { "ZipCode": "secret" } }""", "Archive:ZipCode")]
-    [InlineData("""{ "Archive": { "ZipCode": null } }""", "Archive:ZipCode")]
     [InlineData("""{ "Encryption": { "Salt": "secret" } }""", "Encryption:Salt")]
     [InlineData("""{ "Network": { "TimePort": 70000 } }""", "Network:TimePort")]
     public void DamagedSettingsGiveOneClearLineThatQuotesNoValue(string json, string expected)

@@ -1,0 +1,9 @@
+namespace Vudozadude.Game.Core;
+
+/// <summary>The top-level screens.</summary>
+public enum GAMESTATE
+{
+    Main,
+    WorldMap,
+    ThreeMatch,
+}

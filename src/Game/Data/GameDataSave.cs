@@ -1,0 +1,46 @@
+namespace Vudozadude.Game.Data;
+
+/// <summary>The saved game and its stage records in one piece, as the cloud copy holds them.</summary>
+public sealed class GameDataSave
+{
+    /// <summary>Stage records are kept for stages up to this number, well past the end of the map.</summary>
+    public const int HighestStage = 9999;
+
+    public GameData? gameData;
+    public List<StageSaveData>? stageSaveDatas;
+
+    public GameDataSave()
+    {
+    }
+
+    /// <summary>Holds the game and the stage records that it has read so far.</summary>
+    public GameDataSave(GameData gameData)
+    {
+        this.gameData = gameData;
+        stageSaveDatas = [.. gameData.stageSaveDatas.Values];
+    }
+
+    /// <summary>Whether a copy read from outside is a game that can be played.</summary>
+    public bool IsSound() =>
+        gameData is { gameInfo.currentStage: >= 1 and <= HighestStage, gameAsset: var assets, gameAchivenment: var achievements }
+        && assets is { MyGold: >= 0, MyStar: >= 0, MyReservesGold: >= 0, ExchangesStar: >= 0 }
+        && assets is { MyItemCnt.Count: PlayerAssetManager.ITEM_IDX_MAX, CashItemCover.Length: PlayerAssetManager.ITEM_IDX_MAX }
+        && achievements is { ClearStageIndex: >= 0, StarIndex: >= 0, ComboIndex: >= 0, ClearPointIndex: >= 0 }
+        && (stageSaveDatas ?? []).All(record => record is { m_stageIdx: >= 0 and <= HighestStage, m_bestStartCnt: >= 0 and <= 3 });
+
+    /// <summary>Replaces the stored game whole, stage records included. One flush makes it all or nothing.</summary>
+    public void SavePlayerPrefs()
+    {
+        if (gameData is null)
+            throw new InvalidOperationException("The copy holds no saved game.");
+
+        foreach (var stage in GameData.StoredStages())
+            SecurityPlayerPrefs.DeleteKey(GameData.StageKey(stage));
+
+        SecurityPlayerPrefs.SetString(GameData.Key, GameJson.Write(gameData));
+        foreach (var record in stageSaveDatas ?? [])
+            SecurityPlayerPrefs.SetString(GameData.StageKey(record.m_stageIdx), GameJson.Write(record));
+
+        SecurityPlayerPrefs.Save();
+    }
+}
