@@ -1,0 +1,114 @@
+using System.Runtime.InteropServices;
+
+namespace Vudozadude.Engine.Drawing;
+
+/// <summary>Finds the active drawables of a scene in order from back to front, for drawing and for the pointer.</summary>
+internal sealed class SceneView
+{
+    private readonly List<Placed> _placed = [];
+    private readonly Dictionary<int, Matrix3x2> _toScreen = [];
+    private int _order;
+
+    public List<Camera> Cameras { get; } = [];
+
+    public Camera? CameraOf(int layer)
+    {
+        foreach (var camera in Cameras)
+        {
+            if (camera.Layer == layer)
+                return camera;
+        }
+
+        return null;
+    }
+
+    public Matrix3x2 ToScreen(in Placed.Context where) => where.ToWorld * _toScreen.GetValueOrDefault(where.Group.Layer);
+
+    /// <summary>Refills a list with the hit areas, or with everything else.</summary>
+    public void Collect(World world, List<Placed> found, bool hitAreas)
+    {
+        found.Clear();
+        _order = 0;
+        _toScreen.Clear();
+        foreach (var camera in Cameras)
+            _toScreen[camera.Layer] = camera.ToScreen;
+
+        var screen = new Placed.Context(Matrix3x2.Identity, 0, 1, Rect.Between(Vector2.Zero, world.Screen.Size), default);
+        Visit(world.Root, screen, found, hitAreas);
+        Visit(world.KeptRoot, screen, found, hitAreas);
+        CollectionsMarshal.AsSpan(found).Sort();
+    }
+
+    public void Draw(World world, DrawList list)
+    {
+        list.Reset(world.Screen.Size);
+        Collect(world, _placed, hitAreas: false);
+        var rest = CollectionsMarshal.AsSpan(_placed);
+        while (!rest.IsEmpty)
+        {
+            var count = 1;
+            while (count < rest.Length && rest[count].Where.Group == rest[0].Where.Group)
+                count++;
+
+            DrawGroup(list, rest[..count]);
+            rest = rest[count..];
+        }
+    }
+
+    /// <summary>Only what lies between the backdrops and the nearest mask needs a layer for masks to erase.</summary>
+    private void DrawGroup(DrawList list, Span<Placed> group)
+    {
+        var first = 0;
+        while (first < group.Length && group[first].Drawable.IsBackdrop)
+            first++;
+
+        var last = group.Length - 1;
+        while (last >= first && group[last].Drawable is not Mask)
+            last--;
+
+        for (var i = 0; i < group.Length; i++)
+        {
+            if (i == first && i <= last)
+                list.BeginLayer();
+
+            ref readonly var placed = ref group[i];
+            var where = placed.Where;
+            list.Clip = where.Clip;
+            placed.Drawable.WorldToScreen = _toScreen.GetValueOrDefault(where.Group.Layer);
+            placed.Drawable.Draw(list, where.ToWorld * placed.Drawable.WorldToScreen, where.Alpha);
+            if (i == last)
+                list.EndLayer();
+        }
+    }
+
+    private void Visit(SceneObject obj, Placed.Context where, List<Placed> found, bool hitAreas)
+    {
+        where.ToWorld = obj.LocalMatrix * where.ToWorld;
+        where.Z += obj.LocalPosition.Z;
+        where.Alpha *= obj.Opacity;
+        if (where.Alpha <= 0 && !hitAreas)
+            return;
+
+        if (obj.Layer is { } layer)
+            where.Group = where.Group with { Layer = layer };
+
+        if (obj.Find<UiPanel>() is { } panel)
+        {
+            where.Group = (where.Group.Layer, panel.UseSortingOrder ? panel.SortingOrder : 0, panel.Depth, ++_order);
+            if (panel.ClipSize is { } size)
+                where.Clip = where.Clip.Intersect(Rect.Around(Vector2.Zero, size).Transformed(ToScreen(where)));
+        }
+
+        foreach (var component in obj.ComponentList)
+        {
+            if (component is Drawable { IsRunning: true } drawable && drawable is HitArea == hitAreas)
+                found.Add(new Placed(drawable, where, drawable.Depth, ++_order));
+        }
+
+        foreach (var child in obj.ChildList)
+        {
+            if (child.IsActive)
+                Visit(child, where, found, hitAreas);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Vudozadude.Engine.Tasks;
+
+/// <summary>Resumes the waiting frame tasks, in the order in which they were started.</summary>
+public sealed class TaskRunner
+{
+    private readonly List<FrameTask> _tasks = [];
+
+    public int Count => _tasks.Count;
+
+    /// <summary>Stops the tasks and delayed calls of every component on an object or under it.</summary>
+    public void StopAllWithin(SceneObject root)
+    {
+        foreach (var task in _tasks)
+        {
+            if (task.Owner.Owner.IsWithin(root))
+                task.Stop();
+        }
+    }
+
+    internal FrameTask Start(Component owner, IEnumerator<Wait> routine)
+    {
+        var task = new FrameTask(owner, routine);
+        task.Resume();
+        if (task.IsRunning)
+            _tasks.Add(task);
+
+        return task;
+    }
+
+    internal void Run(Phase phase)
+    {
+        var frame = GameTime.Frame;
+        for (int i = 0, count = _tasks.Count; i < count; i++)
+        {
+            if (_tasks[i].IsDue(phase, frame))
+                _tasks[i].Resume();
+        }
+
+        if (phase == Phase.LateUpdate)
+            _tasks.RemoveAll(static task => !task.IsRunning);
+    }
+}
