@@ -15,7 +15,7 @@ public abstract class Component
         {
             field = value;
             if (_isCreated)
-                Refresh();
+                SyncRunning();
         }
     } = true;
 
@@ -83,7 +83,7 @@ public abstract class Component
     }
 
     /// <summary>Runs the enable or disable handler when the component's or its object's state calls for it.</summary>
-    internal void Refresh()
+    internal void SyncRunning()
     {
         var shouldRun = _isCreated && Enabled && Owner.IsActive;
         if (shouldRun == IsRunning)

@@ -71,7 +71,7 @@ public sealed partial class SceneObject(string name)
         if (_isLive)
         {
             component.Create();
-            component.Refresh();
+            component.SyncRunning();
         }
 
         return component;
@@ -133,7 +133,7 @@ public sealed partial class SceneObject(string name)
         foreach (var obj in objects)
         {
             for (var i = 0; i < obj._components.Count; i++)
-                obj._components[i].Refresh();
+                obj._components[i].SyncRunning();
         }
     }
 
@@ -168,7 +168,7 @@ public sealed partial class SceneObject(string name)
     private void RunHandlers()
     {
         for (var i = 0; i < _components.Count; i++)
-            _components[i].Refresh();
+            _components[i].SyncRunning();
 
         for (var i = 0; i < _children.Count; i++)
         {
