@@ -1,6 +1,3 @@
-using Vudozadude.Engine.Drawing;
-using Vudozadude.Engine.Maths;
-
 namespace Vudozadude.Engine.Text;
 
 /// <summary>Where a glyph's picture is, and the pixels it covers around its origin (y up). A blank has no texture.</summary>

@@ -1,5 +1,3 @@
-using Vudozadude.Engine.Maths;
-
 namespace Vudozadude.Engine.Text;
 
 /// <summary>Moves one glyph within its label's space, given the middle of its baseline and the bounds of the whole text.</summary>

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Vudozadude.Engine.Maths;
 
 namespace Vudozadude.Engine.Text;
 

@@ -1,5 +1,3 @@
-using Vudozadude.Engine.Maths;
-
 namespace Vudozadude.Engine.Text;
 
 /// <summary>How a laid-out text is painted. Lengths are in the label's units, y up.</summary>

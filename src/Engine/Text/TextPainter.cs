@@ -1,6 +1,3 @@
-using Vudozadude.Engine.Drawing;
-using Vudozadude.Engine.Maths;
-
 namespace Vudozadude.Engine.Text;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Vudozadude.Engine.Maths;
-
 namespace Vudozadude.Engine.Text;
 
 /// <summary>Everything that a layout depends on. The area is in the label's own space, y up.</summary>

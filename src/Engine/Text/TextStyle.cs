@@ -1,5 +1,3 @@
-using Vudozadude.Engine.Maths;
-
 namespace Vudozadude.Engine.Text;
 
 /// <summary>What mark-up says about a character. Without a colour of its own it takes the label's.</summary>

@@ -26,7 +26,7 @@ public sealed class FontSettings
     public Dictionary<string, float> Thickening { get; } = new()
     {
         ["Quicksand"] = 0.04f,
-        ["Comfortaa"] = 0.04f,
-        ["NanumSquareRound"] = 0.025f,
+        ["Comfortaa"] = 0.055f,
+        ["NanumSquareRound"] = 0.03f,
     };
 }
