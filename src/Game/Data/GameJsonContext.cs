@@ -8,4 +8,7 @@ namespace Vudozadude.Game.Data;
 [JsonSerializable(typeof(MysteryData))]
 [JsonSerializable(typeof(S_TreeData))]
 [JsonSerializable(typeof(ConveyerBeltInfo))]
+[JsonSerializable(typeof(GameData))]
+[JsonSerializable(typeof(StageSaveData))]
+[JsonSerializable(typeof(TimeManager.TimeDataSave))]
 internal sealed partial class GameJsonContext : JsonSerializerContext;

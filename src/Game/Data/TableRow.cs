@@ -3,9 +3,12 @@ using System.Globalization;
 namespace Vudozadude.Game.Data;
 
 /// <summary>One row of a data table, read field by field from the left.</summary>
-public sealed class TableRow(string line)
+public sealed class TableRow(int number, string line)
 {
     private readonly string[] fields = line.Split('|');
+
+    /// <summary>The row's place in its table, from 0.</summary>
+    public int Number => number;
 
     public string Line => line;
 
@@ -13,7 +16,7 @@ public sealed class TableRow(string line)
 
     /// <summary>The rows of a table's text, up to the first empty one.</summary>
     public static IEnumerable<TableRow> Split(string table) =>
-        table.Split('\n').TakeWhile(line => line.Length > 0).Select(line => new TableRow(line));
+        table.Split('\n').TakeWhile(line => line.Length > 0).Select((line, number) => new TableRow(number, line));
 
     /// <exception cref="FormatException">The row has no more fields.</exception>
     public string Text() => FieldsTaken < fields.Length ? fields[FieldsTaken++] : throw new FormatException("A field is missing.");

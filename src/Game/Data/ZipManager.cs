@@ -1,6 +1,7 @@
 using System.Text;
 using ICSharpCode.SharpZipLib;
 using ICSharpCode.SharpZipLib.Zip;
+using Vudozadude.Platform.Storage;
 
 namespace Vudozadude.Game.Data;
 
