@@ -27,7 +27,7 @@ public sealed partial class GameManager
     public void GameService_LeaderBoardUpdate(LeaderBoard type, int value)
     {
         if (IsSignedIn)
-            GameService_Manager.Instance.ReportScore(value, GameServiceIds.Leaderboard(type));
+            GameService_Manager.Instance.ReportScore(GameServiceIds.Leaderboard(type), value);
     }
 
     /// <summary>Awards every further step of the family whose threshold the value reaches.</summary>

@@ -29,7 +29,14 @@ public sealed partial class TableDataManager
         set
         {
             m_currentLanguage = Enum.IsDefined(value) ? value : Language.EN;
-            Label.isArabic = m_currentLanguage == Language.AR;
+            Typography.isArabic = m_currentLanguage == Language.AR;
+            Typography.Language = m_currentLanguage switch
+            {
+                Language.JA => "ja",
+                Language.ZH_CN => "zh-CN",
+                Language.ZH_TW => "zh-TW",
+                _ => "",
+            };
         }
     }
 

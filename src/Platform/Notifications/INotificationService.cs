@@ -16,6 +16,6 @@ public interface INotificationService
 
     void Schedule(Notification notification);
 
-    /// <summary>Cancels the notifications that are scheduled and takes away those that are shown.</summary>
+    /// <summary>Cancels the notifications that are scheduled. One that is on show leaves by itself within seconds.</summary>
     void CancelAll();
 }

@@ -9,9 +9,6 @@ public sealed class LocalNotifications : INotificationService
     /// <summary>A notification fell due and is to be shown.</summary>
     public event Action<Notification>? Due;
 
-    /// <summary>Any notification on show is to be taken away.</summary>
-    public event Action? Cancelled;
-
     public NotificationPermission Permission { get; private set; }
 
     public IReadOnlyList<Notification> Scheduled => scheduled;
@@ -26,11 +23,7 @@ public sealed class LocalNotifications : INotificationService
 
     public void Schedule(Notification notification) => scheduled.Add(notification);
 
-    public void CancelAll()
-    {
-        scheduled.Clear();
-        Cancelled?.Invoke();
-    }
+    public void CancelAll() => scheduled.Clear();
 
     /// <summary>Raises <see cref="Due"/> for the latest notification whose time has come; older ones were slept through.</summary>
     public void Deliver(DateTime localNow)
