@@ -1,3 +1,4 @@
+using Vudozadude.Engine;
 using Vudozadude.Platform.Ads;
 using Vudozadude.Platform.Analytics;
 using Vudozadude.Platform.Consent;
@@ -40,4 +41,20 @@ public sealed class LocalServices
     public LocalGameService GameService { get; }
 
     public LocalStore Store { get; }
+
+    /// <summary>Offers each service to the game by its interface, and this object to the scenes that draw their screens.</summary>
+    public void ProvideTo(World world)
+    {
+        world.Provide(this);
+        world.Provide(Installation);
+        world.Provide<IAdService>(Ads);
+        world.Provide<IConsentService>(Consent);
+        world.Provide<IAnalyticsService>(Analytics);
+        world.Provide<IAttributionService>(Analytics);
+        world.Provide<ICrashLog>(Analytics);
+        world.Provide<IPushService>(Push);
+        world.Provide<IGameService>(GameService);
+        world.Provide<IUpdateService>(Store);
+        world.Provide<IReviewService>(Store);
+    }
 }

@@ -26,6 +26,9 @@ public class HitArea : Widget
     /// <summary>Whether a press or a click here can do anything.</summary>
     public bool HasHandler => Clicked is not null || (this is not Button && Pressed is not null);
 
+    /// <summary>An <see cref="IInputLock"/> above keeps presses and clicks from this area.</summary>
+    public bool IsLocked => Owner.FindInParents<IInputLock>() is { IsInputLocked: true };
+
     public override Rect LocalRect =>
         Size == Vector2.Zero && Owner.AllInChildren<Widget>().FirstOrDefault(widget => widget is not HitArea) is { } shape
             ? shape.LocalRect
@@ -33,11 +36,11 @@ public class HitArea : Widget
 
     protected internal sealed override void Draw(DrawList list, in Matrix3x2 toScreen, float alpha) { }
 
-    internal void Press(PointerEvent pointer) => Raise(Pressed, pointer);
+    internal void Press(PointerEvent pointer) => Raise(IsLocked ? null : Pressed, pointer);
 
     internal void Release(PointerEvent pointer) => Raise(Released, pointer);
 
-    internal void Click(PointerEvent pointer) => Raise(Clicked, pointer);
+    internal void Click(PointerEvent pointer) => Raise(IsLocked ? null : Clicked, pointer);
 
     internal void Enter(PointerEvent pointer) => Raise(Entered, pointer);
 

@@ -1,5 +1,3 @@
-using Vudozadude.Game.Core;
-
 namespace Vudozadude.Game.Services;
 
 /// <summary>The identifiers under which the game service knows the leaderboards and achievements.</summary>

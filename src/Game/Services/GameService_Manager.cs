@@ -1,0 +1,92 @@
+using Vudozadude.Platform.GameServices;
+
+namespace Vudozadude.Game.Services;
+
+/// <summary>Connects the game to the game service: sign-in, achievements, leaderboards and the cloud copy of the saved game.</summary>
+public sealed partial class GameService_Manager : Component
+{
+    /// <summary>A sign-in was started in order to show the leaderboards.</summary>
+    public bool IsLeadBoardOpen;
+
+    /// <summary>A sign-in was started in order to show the achievements.</summary>
+    public bool IsAchivementOpen;
+
+    /// <summary>The last sign-in succeeded. Whether the player is signed in is <see cref="IsAuthenticated"/>.</summary>
+    public bool bLogin;
+
+    public static GameService_Manager Instance => Sole<GameService_Manager>.Required;
+
+    public bool IsAuthenticated => Service.IsAuthenticated;
+
+    public string DisplayName => Service.DisplayName;
+
+    private static IGameService Service => World.Current.Service<IGameService>();
+
+    public void InitializeGameService()
+    {
+        bLogin = false;
+        Service.IsDebugLogEnabled = false;
+    }
+
+    public void LoginGameService()
+    {
+        if (!IsAuthenticated)
+            Service.SignIn(LoginCallBackGameService);
+    }
+
+    /// <summary>Goes on with whatever the sign-in was started for, or drops it when the sign-in failed.</summary>
+    /// <param name="status">Whether it succeeded.</param>
+    public void LoginCallBackGameService(bool status)
+    {
+        bLogin = status;
+        if (status && !IsDestroyed)
+            ResumeRequests();
+
+        IsLeadBoardOpen = IsAchivementOpen = false;
+        m_SaveGameChk = SaveGameType.None;
+    }
+
+    /// <summary>The service has no sign-out, so the player stays signed in to it.</summary>
+    public void LogoutGameService()
+    {
+        if (!IsAuthenticated)
+            return;
+
+        bLogin = false;
+        Util.Debug.Log("LogoutGameService");
+    }
+
+    public void ShowAchievementsUI() => Service.ShowAchievements();
+
+    public void ShowLeaderboardUI() => Service.ShowLeaderboards();
+
+    public void ReportScore(string id, long value) => Service.ReportScore(id, value, succeeded => LogScoreReport(id, succeeded));
+
+    public void ReportProgress(string id, double value) => Service.ReportProgress(id, value, LogProgressReport);
+
+    internal static void LogScoreReport(string id, bool succeeded) =>
+        Util.Debug.Log((succeeded ? "ReportScore Success : " : "ReportScore Fail : ") + id);
+
+    internal static void LogProgressReport(bool succeeded) =>
+        Util.Debug.Log(succeeded ? "AchieveProgress Success" : "AchieveProgress Fail");
+
+    protected override void OnCreate()
+    {
+        Sole<GameService_Manager>.Value = this;
+        InitializeGameService();
+    }
+
+    private void ResumeRequests()
+    {
+        if (IsAchivementOpen || IsLeadBoardOpen)
+            WindowManager.Instance.Open<GameCenterWindow>(WindowIds.game_center_window)?.PopUpSetting();
+
+        if (IsAchivementOpen)
+            ShowAchievementsUI();
+        else if (IsLeadBoardOpen)
+            ShowLeaderboardUI();
+
+        if (m_SaveGameChk != SaveGameType.None)
+            OpenSavedGame(SaveFileName, m_SaveGameChk, IsNoitc, bLogin: true, LoadingType.Circle);
+    }
+}
