@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vudozadude.Engine.Drawing;
 using Vudozadude.Rendering.Software;
 using Vudozadude.Rendering.Textures;
 

@@ -1,6 +1,5 @@
 using SkiaSharp;
 using SkiaSharp.HarfBuzz;
-using Vudozadude.Engine.Text;
 using Hb = HarfBuzzSharp;
 
 namespace Vudozadude.Rendering.Fonts;

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vudozadude.Engine.Text;
 
 namespace Vudozadude.Rendering.Fonts;
 

@@ -1,5 +1,3 @@
-using Vudozadude.Engine.Text;
-
 namespace Vudozadude.Rendering.Fonts;
 
 /// <summary>The "Fonts" section of the settings: which installed families stand for the game's fonts, best first.</summary>

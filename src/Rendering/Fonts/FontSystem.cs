@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Vudozadude.Engine.Text;
 
 namespace Vudozadude.Rendering.Fonts;
 

@@ -1,6 +1,4 @@
 using SkiaSharp;
-using Vudozadude.Engine.Maths;
-using Vudozadude.Engine.Text;
 using Vudozadude.Rendering.Textures;
 
 namespace Vudozadude.Rendering.Fonts;

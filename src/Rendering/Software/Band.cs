@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
-using Vudozadude.Engine.Drawing;
 
 namespace Vudozadude.Rendering.Software;
 
@@ -14,6 +13,9 @@ internal readonly unsafe struct Band(uint* pixels, int width, int top, int botto
     private const uint ColorBits = 0x00FFFFFF;
 
     private readonly int _stride = StrideFor(width);
+
+    /// <summary>A hair under a half, so that rounding cannot blur a picture drawn at its own size.</summary>
+    private static Vector4 TexelCentre => new(0.498f);
 
     private Span<uint> All => new(pixels, _stride * (bottom - top));
 
@@ -46,7 +48,9 @@ internal readonly unsafe struct Band(uint* pixels, int width, int top, int botto
     {
         var (sampler, blend) = (shape.Sampler, shape.Blend);
         var tintStep = shape.Tint.PerX;
-        var tintVaries = tintStep != Vector4.Zero;
+        var tintVaries = tintStep != Vector4.Zero || shape.Tint.PerY != Vector4.Zero;
+        var tint = Pixels.Factors(shape.Tint.AtOrigin, Vector4.Zero);
+        var isTinted = tintVaries || shape.Tint.AtOrigin != Vector4.One;
         var texelStep = shape.Texel.PerX * Sampler.One;
         int stepX = (int)texelStep.X, stepY = (int)texelStep.Y;
         var white = Pixels.Unpack(Vector256<uint>.AllBitsSet);
@@ -56,11 +60,9 @@ internal readonly unsafe struct Band(uint* pixels, int width, int top, int botto
             var (left, right) = shape.SpanAt(y);
             (left, right) = (Math.Max(left, 0), Math.Min(right, width));
             var centre = new Vector2(left + 0.5f, y + 0.5f);
-            var firstTint = shape.Tint.At(centre);
-            var tint = Pixels.Factors(firstTint, tintStep);
-            var texel = (shape.Texel.At(centre) - new Vector4(0.498f)) * Sampler.One;
-            var texelX = Vector256.CreateSequence((int)texel.X, stepX);
-            var texelY = Vector256.CreateSequence((int)texel.Y, stepY);
+            var texel = Vector128.ConvertToInt32Native(((shape.Texel.At(centre) - TexelCentre) * Sampler.One).AsVector128());
+            var texelX = Vector256.CreateSequence(texel[0], stepX);
+            var texelY = Vector256.CreateSequence(texel[1], stepY);
             var row = pixels + (y - top) * _stride;
 
             for (var x = left; x < right; x += Pixels.Count)
@@ -69,11 +71,13 @@ internal readonly unsafe struct Band(uint* pixels, int width, int top, int botto
                 if (!sampler.HasBitmap || sampler.TryRead(texelX, texelY, out colors))
                 {
                     if (tintVaries)
-                        tint = Pixels.Factors(firstTint + tintStep * (x - left), tintStep);
+                        tint = Pixels.Factors(shape.Tint.At(centre with { X = x + 0.5f }), tintStep);
+                    if (isTinted)
+                        colors = colors.Times(tint);
 
                     var below = Vector256.Load(row + x);
                     var inside = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(right - x)).AsUInt32();
-                    Vector256.ConditionalSelect(inside, Combine(blend, colors.Times(tint), below), below).Store(row + x);
+                    Vector256.ConditionalSelect(inside, Combine(blend, colors, below), below).Store(row + x);
                 }
 
                 texelX += Vector256.Create(stepX * Pixels.Count);

@@ -2,7 +2,6 @@ using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
-using Vudozadude.Engine.Maths;
 
 namespace Vudozadude.Rendering.Software;
 
@@ -14,12 +13,14 @@ internal readonly unsafe struct Sampler
 
     private readonly uint* _pixels;
     private readonly int _stride;
+    private readonly int _lastRunStart;
     private readonly int _minX, _minY, _maxX, _maxY;
 
     public Sampler(SKBitmap bitmap, Rect part)
     {
         _pixels = (uint*)bitmap.GetPixels();
         _stride = bitmap.Width;
+        _lastRunStart = _stride * (bitmap.Height - 1) - Pixels.Count;
         (_minX, _maxX) = Limits(part.X, part.Max.X, _stride);
         (_minY, _maxY) = Limits(part.Y, part.Max.Y, bitmap.Height);
     }
@@ -33,8 +34,26 @@ internal readonly unsafe struct Sampler
         x = Vector256.Min(Vector256.Max(x, Vector256.Create(_minX)), Vector256.Create(_maxX));
         y = Vector256.Min(Vector256.Max(y, Vector256.Create(_minY)), Vector256.Create(_maxY));
         var index = (y >> 16) * _stride + (x >> 16);
-        var (topLeft, topRight) = ReadPairs(_pixels, index);
-        var (bottomLeft, bottomRight) = ReadPairs(_pixels + _stride, index);
+        Vector256<uint> topLeft, topRight, bottomLeft, bottomRight;
+
+        // The first texel that each group of four places needs, and how far from it the others are.
+        var starts = Vector256.Min(Vector256.Shuffle(index, Vector256.Create(0, 0, 0, 0, 4, 4, 4, 4)),
+            Vector256.Shuffle(index, Vector256.Create(3, 3, 3, 3, 7, 7, 7, 7)));
+        starts = Vector256.Min(starts, Vector256.Create(_lastRunStart));
+        var offsets = (index - starts).AsUInt32();
+        if (Avx2.IsSupported && _lastRunStart >= 0 && Vector256.LessThanAll(offsets, Vector256.Create(Pixels.Count - 1u)))
+        {
+            uint* first = _pixels + starts[0], second = _pixels + starts[4];
+            (topLeft, topRight) = PickPairs(first, second, offsets);
+            (bottomLeft, bottomRight) = PickPairs(first + _stride, second + _stride, offsets);
+        }
+        else
+        {
+            var indices = index;
+            (topLeft, topRight) = ReadPairs(_pixels, (int*)&indices);
+            (bottomLeft, bottomRight) = ReadPairs(_pixels + _stride, (int*)&indices);
+        }
+
         if ((topLeft | topRight | bottomLeft | bottomRight) == Vector256<uint>.Zero)
         {
             colors = default;
@@ -49,22 +68,24 @@ internal readonly unsafe struct Sampler
         return true;
     }
 
-    /// <summary>The texels at eight indices, and those to their right.</summary>
+    /// <summary>Picks four pairs of neighbours out of each of two runs of eight texels, which is all that upright pictures need.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static (Vector256<uint> Left, Vector256<uint> Right) ReadPairs(uint* pixels, Vector256<int> index)
+    private static (Vector256<uint> Left, Vector256<uint> Right) PickPairs(uint* first, uint* second, Vector256<uint> offsets)
     {
-        if (!Avx2.IsSupported)
-            return (ReadEach(pixels, index), ReadEach(pixels + 1, index));
-
-        // A pair is one 64-bit load. The shuffles work within 128-bit halves, which this order of loading allows for.
-        var order = Avx2.Permute4x64(index.AsInt64(), 0b11_01_10_00).AsInt32();
-        var first = Avx2.GatherVector256((long*)pixels, order.GetLower(), sizeof(uint)).AsSingle();
-        var second = Avx2.GatherVector256((long*)pixels, order.GetUpper(), sizeof(uint)).AsSingle();
-        return (Avx.Shuffle(first, second, 0b10_00_10_00).AsUInt32(), Avx.Shuffle(first, second, 0b11_01_11_01).AsUInt32());
+        var next = offsets + Vector256<uint>.One;
+        var low = Avx2.PermuteVar8x32(Vector256.Load(first), Avx2.Permute2x128(offsets, next, 0x20));
+        var high = Avx2.PermuteVar8x32(Vector256.Load(second), Avx2.Permute2x128(offsets, next, 0x31));
+        return (Avx2.Permute2x128(low, high, 0x20), Avx2.Permute2x128(low, high, 0x31));
     }
 
-    private static Vector256<uint> ReadEach(uint* pixels, Vector256<int> i) => Vector256.Create(
-        pixels[i[0]], pixels[i[1]], pixels[i[2]], pixels[i[3]], pixels[i[4]], pixels[i[5]], pixels[i[6]], pixels[i[7]]);
+    /// <summary>The texels at eight indices, and those to their right. Plain 64-bit loads are faster than gather instructions.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static (Vector256<uint> Left, Vector256<uint> Right) ReadPairs(uint* pixels, int* i)
+    {
+        var low = Vector256.Create(*(ulong*)(pixels + i[0]), *(ulong*)(pixels + i[1]), *(ulong*)(pixels + i[2]), *(ulong*)(pixels + i[3]));
+        var high = Vector256.Create(*(ulong*)(pixels + i[4]), *(ulong*)(pixels + i[5]), *(ulong*)(pixels + i[6]), *(ulong*)(pixels + i[7]));
+        return (Vector256.Narrow(low, high), Vector256.Narrow(low >> 32, high >> 32));
+    }
 
     /// <summary>The centres of the first and last texel touched, kept short of the bitmap's end since a read takes two texels.</summary>
     private static (int Min, int Max) Limits(float from, float to, int length)

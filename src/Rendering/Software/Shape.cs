@@ -1,6 +1,5 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
-using Vudozadude.Engine.Drawing;
-using Vudozadude.Engine.Maths;
 
 namespace Vudozadude.Rendering.Software;
 
@@ -52,11 +51,12 @@ internal readonly struct Shape
             || (quad[0].Color == quad[3].Color && quad[1].Color == quad[2].Color));
 
     /// <summary>The pixels of a row that the shape covers; none when left is not less than right.</summary>
-    public (int Left, int Right) SpanAt(int row)
-    {
-        if (_isUpright)
-            return (Bounds.Left, Bounds.Right);
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public (int Left, int Right) SpanAt(int row) => _isUpright ? (Bounds.Left, Bounds.Right) : SlantedSpanAt(row);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private (int Left, int Right) SlantedSpanAt(int row)
+    {
         float y = row + 0.5f, left = Bounds.Right, right = Bounds.Left;
         Cross(_a, _b, y, ref left, ref right);
         Cross(_b, _c, y, ref left, ref right);
@@ -66,6 +66,7 @@ internal readonly struct Shape
     }
 
     /// <summary>Always measures an edge from its top, so that two shapes which share it agree on every pixel.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static void Cross(Vector2 from, Vector2 to, float y, ref float left, ref float right)
     {
         var (top, bottom) = from.Y < to.Y ? (from, to) : (to, from);

@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Vudozadude.Engine.Drawing;
 using Vudozadude.Rendering.Textures;
 
 namespace Vudozadude.Rendering.Software;

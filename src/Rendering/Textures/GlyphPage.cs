@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vudozadude.Engine.Drawing;
 
 namespace Vudozadude.Rendering.Textures;
 

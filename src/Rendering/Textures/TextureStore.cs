@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Vudozadude.Engine.Drawing;
 
 namespace Vudozadude.Rendering.Textures;
 
@@ -22,11 +21,14 @@ public sealed class TextureStore(string artFolder) : IDisposable
     /// <summary>Whether a smaller size may be drawn for a moment, rather than holding up a picture to read a page again.</summary>
     public bool AllowsStandIns { get; init; }
 
-    /// <summary>Reads a page in the background, after those asked for before, and keeps its smaller sizes for good.</summary>
-    public void Preload(string page)
+    /// <summary>Reads the pages that several sprites share in the background, one by one, and keeps their smaller sizes for good.</summary>
+    public void PreloadAtlases(IEnumerable<Sprite> sprites)
     {
-        _kept.Add(page);
-        _toPreload.Enqueue(PageNamed(page));
+        foreach (var (page, spriteCount) in sprites.CountBy(sprite => sprite.Texture!.Name))
+        {
+            if (spriteCount > 1 && _kept.Add(page))
+                _toPreload.Enqueue(PageNamed(page));
+        }
     }
 
     /// <summary>Call before drawing a list: drops idle pages, and starts reading those that the list needs side by side.</summary>
@@ -76,6 +78,18 @@ public sealed class TextureStore(string artFolder) : IDisposable
             page.LastFullSizeUse = _picture;
 
         return page.Get(level, AllowsStandIns);
+    }
+
+    /// <summary>A copy of a packed sprite at full size, with straight alpha.</summary>
+    public SKBitmap CutOut(Sprite sprite)
+    {
+        var page = PageNamed(sprite.Texture!.Name).Get(level: 0, allowStandIn: false);
+        var pageSize = new Vector2(page.Width, page.Height);
+        Vector2 corner = Vector2.Round(sprite.Uv.Min * pageSize), size = Vector2.Round(sprite.Uv.Size * pageSize);
+        var copy = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var pixels = page.PeekPixels();
+        pixels.ReadPixels(copy.Info, copy.GetPixels(), copy.RowBytes, (int)corner.X, (int)corner.Y);
+        return copy;
     }
 
     public void Dispose()

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vudozadude.Desktop.Audio;
+using Vudozadude.Desktop.Video;
+using static SDL.SDL3;
+
+namespace Vudozadude.Desktop;
+
+/// <summary>Runs a game in a window, in real time, until either of them is asked to end.</summary>
+internal sealed class GameLoop(World world, GameWindow window, Speakers? speakers)
+{
+    private readonly EventPump _events = new(window, world);
+    private readonly FrameClock _clock = new();
+    private readonly FrameTimes _times = new();
+    private readonly DrawList _picture = new();
+    private long _lastTime = Stopwatch.GetTimestamp();
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseProperly);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseProperly);
+        while (!world.IsQuitRequested)
+        {
+            _events.Pump();
+            if (window.IsMinimised)
+                PauseWhileMinimised();
+            else
+                RunFrame();
+        }
+
+        Log.Info(_times.ToString());
+    }
+
+    private static void CloseProperly(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        EventPump.PostQuit();
+    }
+
+    private void RunFrame()
+    {
+        var start = Stopwatch.GetTimestamp();
+        var steps = _clock.Advance(Stopwatch.GetElapsedTime(_lastTime, start).TotalSeconds);
+        _lastTime = start;
+        for (var step = 0; step < steps && !world.IsQuitRequested; step++)
+        {
+            world.Screen.Size = window.Viewport.Game.Size;
+            world.Step();
+            window.Follow(world.Screen);
+        }
+
+        if (steps > 0)
+        {
+            world.Draw(_picture);
+            window.Present(_picture);
+            _times.Add(Stopwatch.GetElapsedTime(start));
+        }
+
+        var spare = _clock.SecondsToNextStep - Stopwatch.GetElapsedTime(start).TotalSeconds;
+        if (spare > 0 && (steps == 0 || !window.WaitsForDisplay))
+            SDL_DelayNS((ulong)(spare * SDL_NS_PER_SECOND));
+    }
+
+    private void PauseWhileMinimised()
+    {
+        world.SetPaused(true);
+        speakers?.SetPaused(true);
+        while (window.IsMinimised && !world.IsQuitRequested)
+        {
+            EventPump.WaitForEvent();
+            _events.Pump();
+        }
+
+        // Closing a minimised window is not a return to the game, which might start an ad.
+        if (world.IsQuitRequested)
+            return;
+
+        speakers?.SetPaused(false);
+        world.SetPaused(false);
+        _lastTime = Stopwatch.GetTimestamp();
+    }
+}

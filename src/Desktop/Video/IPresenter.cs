@@ -1,0 +1,13 @@
+namespace Vudozadude.Desktop.Video;
+
+/// <summary>Puts pictures in the window.</summary>
+internal interface IPresenter : IDisposable
+{
+    string Name { get; }
+
+    /// <summary>Whether presenting waits for the display, and so paces the loop by itself.</summary>
+    bool WaitsForDisplay { get; }
+
+    /// <summary>Shows a picture in the viewport's game area, with the backdrop around it.</summary>
+    void Present(DrawList picture, Viewport viewport);
+}

@@ -1,0 +1,36 @@
+using Vudozadude.Desktop.Video;
+
+namespace Vudozadude.Desktop.Tests;
+
+public class DisplayTests
+{
+    [Theory]
+    [InlineData(540, 1100, false, 0, 0, 540, 1100)]
+    [InlineData(1921, 960, false, 690, 0, 540, 960)]
+    [InlineData(360, 1000, false, 0, 80, 360, 840)]
+    [InlineData(1280, 720, true, 0, 0, 1280, 720)]
+    public void The_game_takes_the_largest_rectangle_it_may(int windowWidth, int windowHeight, bool isLandscape, int x, int y, int w, int h) =>
+        Assert.Equal(new Rect(x, y, w, h), Viewport.Fit(new Vector2(windowWidth, windowHeight), isLandscape).Game);
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(75)]
+    [InlineData(144)]
+    public void The_game_keeps_its_speed_on_any_display(int picturesPerSecond)
+    {
+        var clock = new FrameClock();
+
+        Assert.InRange(Enumerable.Range(0, picturesPerSecond * 10).Sum(_ => clock.Advance(1.0 / picturesPerSecond)), 599, 601);
+    }
+
+    [Fact]
+    public void Jitter_does_not_double_steps_and_a_long_stall_is_not_caught_up()
+    {
+        var clock = new FrameClock();
+        for (var i = 0; i < 100; i++)
+            Assert.Equal(1, clock.Advance(FrameClock.StepSeconds * (i % 2 == 0 ? 0.9 : 1.1)));
+
+        Assert.Equal(FrameClock.MostStepsPerPicture, clock.Advance(30));
+        Assert.Equal(1, clock.Advance(FrameClock.StepSeconds));
+    }
+}
