@@ -17,15 +17,16 @@ public sealed partial class AnalyticsManager
         [7] = log_retention_d7,
     };
 
-    // The stored record takes its place on the first frame.
-    private LogDataSave m_logDataSave = new();
+    private LogDataSave? m_logDataSave;
 
     private static DateTime Now => TimeManager.Instance.Now;
+
+    private LogDataSave Record => m_logDataSave ??= LogDataSave.Load(Now);
 
     /// <summary>The number of days in a row on which the player came back, or -1 once a day was missed.</summary>
     public int GetRetentionCounter()
     {
-        var record = m_logDataSave;
+        var record = Record;
         if (record.m_retentionCounter < 0)
             return StreakEnded;
 
@@ -67,17 +68,17 @@ public sealed partial class AnalyticsManager
 
     public void Log_Daily_First_Open()
     {
-        if (DaysSince(m_logDataSave.m_dailyFirstOpen) <= 0)
+        if (DaysSince(Record.m_dailyFirstOpen) <= 0)
             return;
 
-        m_logDataSave.m_dailyFirstOpen = Now;
-        m_logDataSave.Save();
-        LogEvent("daily_first_open", "date", m_logDataSave.m_dailyFirstOpen.ToString("yy-MM-dd", CultureInfo.InvariantCulture));
+        Record.m_dailyFirstOpen = Now;
+        Record.Save();
+        LogEvent("daily_first_open", "date", Record.m_dailyFirstOpen.ToString("yy-MM-dd", CultureInfo.InvariantCulture));
     }
 
-    public void LogEvent_Consent_UI_Request() => LogOnce("UMP_Consent_UI_Request", ref m_logDataSave.m_ump_consent_ui_request);
+    public void LogEvent_Consent_UI_Request() => LogOnce("UMP_Consent_UI_Request", ref Record.m_ump_consent_ui_request);
 
-    public void LogEvent_Consent_UI_Yes() => LogOnce("UMP_Consent_UI_Yes", ref m_logDataSave.m_ump_consent_ui_yes);
+    public void LogEvent_Consent_UI_Yes() => LogOnce("UMP_Consent_UI_Yes", ref Record.m_ump_consent_ui_yes);
 
     private static int DaysSince(DateTime time) => (Now.Date - time.Date).Days;
 
@@ -91,11 +92,11 @@ public sealed partial class AnalyticsManager
     /// <summary>Sets and saves one of the day's flags, and tells whether it was clear.</summary>
     private bool IsFirstToday(RetentionLog flag)
     {
-        if (m_logDataSave.m_retentionLog[(int)flag])
+        if (Record.m_retentionLog[(int)flag])
             return false;
 
-        m_logDataSave.m_retentionLog[(int)flag] = true;
-        m_logDataSave.Save();
+        Record.m_retentionLog[(int)flag] = true;
+        Record.Save();
         return true;
     }
 
@@ -106,6 +107,6 @@ public sealed partial class AnalyticsManager
 
         LogEvent(name);
         sent = 1;
-        m_logDataSave.Save();
+        Record.Save();
     }
 }

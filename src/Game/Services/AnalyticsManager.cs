@@ -60,14 +60,17 @@ public sealed partial class AnalyticsManager : Component
 
     protected override void OnFirstFrame()
     {
-        m_logDataSave = LogDataSave.Load(Now);
+        m_logDataSave ??= LogDataSave.Load(Now);
         World.Current.Service<IPushService>().Subscribe(OnTokenReceived, OnMessageReceived);
     }
 
     protected override void OnApplicationQuit()
     {
-        if (isLogScreen == 0)
-            SecurityPlayerPrefs.SetInt(LogScreenKey, 1);
+        if (isLogScreen != 0)
+            return;
+
+        SecurityPlayerPrefs.SetInt(LogScreenKey, 1);
+        SecurityPlayerPrefs.Save();
     }
 
     private static void OnTokenReceived(string token)
