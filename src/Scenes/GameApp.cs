@@ -1,5 +1,4 @@
 using Vudozadude.Platform;
-using Vudozadude.Platform.Analytics;
 using Vudozadude.Platform.Devices;
 using Vudozadude.Platform.Notifications;
 using Vudozadude.Platform.Settings;
@@ -96,8 +95,7 @@ public sealed class GameApp : IDisposable
         World.Provide(options.Device);
         World.Provide(options.Stages ?? new StageSource());
         World.Provide<INotificationService>(_notifications);
-        World.Provide(services);
-        World.Provide<ICrashLog>(services.Analytics);
+        services.ProvideTo(World);
         return services;
     }
 }
