@@ -27,6 +27,10 @@ public static class MainScene
         AddManager<SoundManager>(roots);
         AddManager<TimeManager>(roots);
         AddManager<ObjectPool>(roots);
+        AddManager<AnalyticsManager>(roots);
+        AddManager<GameService_Manager>(roots);
+        var ads = roots.Managers.AddChild(nameof(AdManager));
+        ads.Add(new AdManager { adNetwork = ads.Add(new AdNetwork_Manager()) });
 
         MatchField.Build(roots);
         AddScreen(game, GAMESTATE.Main, TitleScreen.Build(roots));

@@ -38,7 +38,7 @@ public sealed partial class AdManager
         && StageItemManager.Instance.CompleteStage >= StagesWithoutInterstitials
         && TimeManager.Instance.IsAdTime();
 
-    /// <summary>Shows an interstitial and then runs the action, also when the ad cannot be shown. Ignored while an ad is up.</summary>
+    /// <summary>Shows an interstitial and then runs the action, also if the ad fails. Ignored while an ad is up.</summary>
     public void ShowInterstitial(Action? interstitialCall)
     {
         if (IsShowAd)

@@ -8,9 +8,10 @@ internal sealed class BannerSlot(AdBase provider, AdKind kind) : AdSlot<IBannerV
 {
     private const float ScreenHeightInUnits = 1136;
 
-    private float _heightInPixels;
+    private bool _isLoaded;
 
-    public float Height => Ad is null ? 0 : _heightInPixels * ScreenHeightInUnits / World.Current.Screen.Height;
+    /// <summary>Asked of the view each time, because the window may have been resized since the load.</summary>
+    public float Height => Ad is not null && _isLoaded ? Ad.HeightInPixels * ScreenHeightInUnits / World.Current.Screen.Height : 0;
 
     public bool Show()
     {
@@ -39,12 +40,12 @@ internal sealed class BannerSlot(AdBase provider, AdKind kind) : AdSlot<IBannerV
         view.Loaded += () =>
         {
             State = AdState.Ready;
-            _heightInPixels = view.HeightInPixels;
+            _isLoaded = true;
         };
         view.LoadFailed += error =>
         {
             FailLoad(error);
-            _heightInPixels = 0;
+            _isLoaded = false;
         };
         view.Load();
         view.Hide();

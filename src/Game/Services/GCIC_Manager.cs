@@ -2,7 +2,7 @@ using Vudozadude.Platform.GameServices;
 
 namespace Vudozadude.Game.Services;
 
-/// <summary>The other platform's counterpart of <see cref="GameService_Manager"/>. No scene has it, and it keeps no cloud copy.</summary>
+/// <summary>The other platform's counterpart of <see cref="GameService_Manager"/>. No scene has it.</summary>
 public sealed class GCIC_Manager : Component
 {
     public bool IsLeadBoardOpen;

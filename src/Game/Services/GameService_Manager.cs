@@ -2,7 +2,7 @@ using Vudozadude.Platform.GameServices;
 
 namespace Vudozadude.Game.Services;
 
-/// <summary>Connects the game to the game service: sign-in, achievements, leaderboards and the cloud copy of the saved game.</summary>
+/// <summary>Connects the game to the game service: sign-in, achievements, leaderboards and the cloud save.</summary>
 public sealed partial class GameService_Manager : Component
 {
     /// <summary>A sign-in was started in order to show the leaderboards.</summary>

@@ -10,6 +10,9 @@ public sealed partial class WindowManager
 
     private static bool IsOnMatchScreen => GameManager.EqualCurrentGameState(GAMESTATE.ThreeMatch);
 
+    private static bool CanPauseMatch =>
+        MatchManager.Instance is { m_StepType: StepType.Wait, isSwitching: false } or { m_MatchState: MatchState.GameClear };
+
     /// <summary>Gives the back key to a service's screen that covers the whole game, until it is released.</summary>
     public void ClaimBackKey(Action handler) => _backKeyClaims.Add(handler);
 
@@ -58,7 +61,7 @@ public sealed partial class WindowManager
             PressTopWindow();
         else if (!IsOnMatchScreen)
             Open(WindowIds.game_quit_window);
-        else if (MatchManager.Instance is { m_StepType: StepType.Wait, isSwitching: false } or { m_MatchState: MatchState.GameClear })
+        else if (CanPauseMatch)
             Open(WindowIds.pause_window);
     }
 

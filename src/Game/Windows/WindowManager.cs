@@ -32,7 +32,7 @@ public sealed partial class WindowManager : Component
 
     public void Open(WindowIds id) => Open<BaseWindow>(id);
 
-    /// <summary>Shows a window and runs its <see cref="BaseWindow.OnInit"/>. Null when the id has no window of that type.</summary>
+    /// <summary>Shows a window and runs its <see cref="BaseWindow.OnInit"/>. Null when it is missing or no T.</summary>
     public T? Open<T>(WindowIds id)
         where T : BaseWindow
     {

@@ -1,6 +1,6 @@
 namespace Vudozadude.Platform.Store;
 
-/// <summary>The store's in-app review. Its tasks complete on a later frame of the game's thread and are meant to be polled.</summary>
+/// <summary>The store's in-app review. Its tasks complete on a later frame of the game's thread and are polled.</summary>
 public interface IReviewService
 {
     /// <summary>Asks for a review flow. The task is faulted when the store refuses.</summary>

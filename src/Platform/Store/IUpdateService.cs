@@ -1,6 +1,6 @@
 namespace Vudozadude.Platform.Store;
 
-/// <summary>The store's in-app update. Its tasks complete on a later frame of the game's thread and are meant to be polled.</summary>
+/// <summary>The store's in-app update. Its tasks complete on a later frame of the game's thread and are polled.</summary>
 public interface IUpdateService
 {
     /// <summary>Asks whether an update is available. The task is faulted when the store cannot say.</summary>
