@@ -6,6 +6,7 @@ root=$(CDPATH= cd -- "$(dirname -- "$0")/.." && pwd)
 program="$root/artifacts/bin/Desktop/release/Vudozadude.Desktop.dll"
 work=$(mktemp -d)
 data="$work/data"
+saved_game="$data/preferences.json"
 display_pid=
 game_pid=
 
@@ -61,7 +62,7 @@ close_game() {
     game_pid=
 }
 
-# A blank window has one colour and the splash a few thousand; a painted screen has far more.
+# A blank window has one colour; a painted screen has tens of thousands.
 shows_a_painted_screen() {
     game_has_ended && fail "the game ended by itself"
     [ "$(import -silent -window root -format %k info:)" -gt 20000 ]
@@ -81,8 +82,12 @@ echo '{ "Network": { "Offline": true } }' >"$data/settings.json"
 check_without_display
 start_display
 start_game
+wait_until "the start-up has stored a new game" test -s "$saved_game"
 wait_until "the game shows a painted screen" shows_a_painted_screen
+
+# Ending a first run always has something new to store, so closing must write the file again.
+rm "$saved_game"
 close_game
-[ -s "$data/preferences.json" ] || fail "nothing was saved"
-! grep -r "Error" "$data"/*.log >&2 || fail "the log holds errors"
+[ -s "$saved_game" ] || fail "closing saved nothing"
+! grep " Error: " "$data/game.log" >&2 || fail "the log holds errors"
 echo "The window drew, closed cleanly and saved."

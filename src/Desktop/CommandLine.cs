@@ -18,21 +18,17 @@ public static class CommandLine
             HelpName = "DIR",
             Description = "Where saves, logs and your own settings.json live. By default among your application data.",
         };
-        var size = new Option<Vector2?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = ParseSize };
+        var size = new Option<Vector2?>("--size") { HelpName = "WxH", Description = "Window size.", CustomParser = ParseSize };
         var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Makes the game's luck repeatable." };
         var editor = new Option<bool>("--editor") { Description = "Opens the level editor." };
-        var stage = new Option<int?>("--stage") { HelpName = "N", Description = "The stage that the editor opens." };
-        var set = new Option<int>("--set") { HelpName = "A", Description = "The data set that the editor opens.", CustomParser = ParseSet };
+        var stage = new Option<int?>("--stage") { HelpName = "N", Description = "The editor's stage.", CustomParser = ParseStage };
+        var set = new Option<int>("--set") { HelpName = "A", Description = "The editor's data set.", CustomParser = ParseSet };
 
         var command = new RootCommand("Vudozadude, a match-3 game.") { dataDir, size, seed, editor, stage, set };
-        stage.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, CultureInfo.InvariantCulture, out var number) && number < 1)
-                result.AddError("Stages are numbered from 1.");
-        });
         command.Validators.Add(result =>
         {
-            if (result.GetResult(editor) is null or { Implicit: true } && (result.GetResult(stage) ?? result.GetResult(set)) is not null)
+            var namesStage = (result.GetResult(stage) ?? result.GetResult(set)) is not null;
+            if (namesStage && result.GetResult(editor) is null or { Implicit: true })
                 result.AddError("--stage and --set go with --editor.");
         });
         command.SetAction(parsed => play(new PlayOptions(
@@ -43,15 +39,27 @@ public static class CommandLine
 
     private static Vector2? ParseSize(ArgumentResult result)
     {
-        if (result.Tokens[0].Value.Split('x', 'X') is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
+        var sides = result.Tokens[0].Value.Split('x', 'X');
+        if (sides is [var across, var down] && Side(across) is { } width && Side(down) is { } height)
             return new Vector2(width, height);
 
         result.AddError($"--size takes a width and a height from {GameWindow.SmallestSide} to {LargestSide}, such as 540x960.");
         return null;
     }
 
-    private static int? Side(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= GameWindow.SmallestSide and <= LargestSide ? side : null;
+    private static int? Side(string text) => Number(text, GameWindow.SmallestSide, LargestSide);
+
+    private static int? Number(string text, int least, int most) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most ? number : null;
+
+    private static int? ParseStage(ArgumentResult result)
+    {
+        var stage = Number(result.Tokens[0].Value, 1, int.MaxValue);
+        if (stage is null)
+            result.AddError("--stage takes a number from 1 up.");
+
+        return stage;
+    }
 
     private static int ParseSet(ArgumentResult result)
     {

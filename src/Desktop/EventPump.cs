@@ -91,7 +91,8 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
                 break;
 
             // Only Backspace repeats: a held Escape would open and close a window over and over.
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when Keys.TryGetValue(e.key.key, out var key) && (!e.key.repeat || key == Key.Backspace):
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when Keys.TryGetValue(e.key.key, out var key) && (!e.key.repeat || key == Key.Backspace):
                 input.KeyDown(key);
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP when Keys.TryGetValue(e.key.key, out var key):

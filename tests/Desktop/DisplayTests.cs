@@ -9,8 +9,8 @@ public class DisplayTests
     [InlineData(1921, 960, false, 690, 0, 540, 960)]
     [InlineData(360, 1000, false, 0, 80, 360, 840)]
     [InlineData(1280, 720, true, 0, 0, 1280, 720)]
-    public void The_game_takes_the_largest_rectangle_it_may(int windowWidth, int windowHeight, bool isLandscape, int x, int y, int w, int h) =>
-        Assert.Equal(new Rect(x, y, w, h), Viewport.Fit(new Vector2(windowWidth, windowHeight), isLandscape).Game);
+    public void The_game_takes_the_largest_rectangle_it_may(int across, int down, bool isLandscape, int x, int y, int w, int h) =>
+        Assert.Equal(new Rect(x, y, w, h), Viewport.Fit(new Vector2(across, down), isLandscape).Game);
 
     [Theory]
     [InlineData(30)]

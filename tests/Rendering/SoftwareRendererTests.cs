@@ -132,7 +132,7 @@ public sealed class SoftwareRendererTests : IDisposable
     }
 
     private static void AssertNear(SKColor expected, SKColor actual) => Assert.True(
-        Math.Abs(expected.Red - actual.Red) <= 2 && Math.Abs(expected.Green - actual.Green) <= 2 && Math.Abs(expected.Blue - actual.Blue) <= 2,
+        new[] { expected.Red - actual.Red, expected.Green - actual.Green, expected.Blue - actual.Blue }.Max(Math.Abs) <= 2,
         $"Expected {expected}, but drew {actual}.");
 
     /// <summary>Adds a rectangle given in screen pixels.</summary>
@@ -141,7 +141,8 @@ public sealed class SoftwareRendererTests : IDisposable
 
     private Texture Page(int side, Func<int, int, SKColor> paint)
     {
-        using var bitmap = new SKBitmap(side, side) { Pixels = [.. Enumerable.Range(0, side * side).Select(i => paint(i % side, i / side))] };
+        using var bitmap = new SKBitmap(side, side);
+        bitmap.Pixels = [.. Enumerable.Range(0, side * side).Select(i => paint(i % side, i / side))];
         using var file = File.Create(Path.Combine(_art.FullName, "page.png"));
         bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
         return new Texture("page", side, side);

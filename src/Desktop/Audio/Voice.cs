@@ -30,11 +30,12 @@ internal sealed class Voice(Wave wave, bool loops, float volume, float pitch)
 
             _gain += Math.Clamp(goal - _gain, -GlidePerFrame, GlidePerFrame);
             var frame = (int)_position;
+            var between = (float)(_position - frame);
             var next = frame + 1 < length ? frame + 1 : loops ? 0 : frame;
             for (var side = 0; side < 2; side++)
             {
                 var channel = side % channels;
-                var sample = float.Lerp(samples[frame * channels + channel], samples[next * channels + channel], (float)(_position - frame));
+                var sample = float.Lerp(samples[frame * channels + channel], samples[next * channels + channel], between);
                 mix[i + side] += sample * _gain / FullScale;
             }
         }

@@ -39,7 +39,8 @@ internal sealed unsafe class GameWindow : IDisposable
         if (!triesGpu && SDL_GetCurrentVideoDriver() is "x11")
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
-        _presenter = (triesGpu ? GpuPresenter.TryCreate(_window, textures) : null) ?? (IPresenter)new SoftwarePresenter(_window, textures);
+        IPresenter? gpu = triesGpu ? GpuPresenter.TryCreate(_window, textures) : null;
+        _presenter = gpu ?? new SoftwarePresenter(_window, textures);
         Measure();
     }
 

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 
 namespace Vudozadude.Desktop.Video;
 
-/// <summary>The graphics card's copies of bitmaps, made on first use and given up when they have not been drawn for a while.</summary>
+/// <summary>The graphics card's copies of bitmaps, made on first use and given up when long unused.</summary>
 internal sealed unsafe class GpuTextures(SDL_Renderer* renderer) : IDisposable
 {
     private const int IdlePicturesBeforeDrop = 600;

@@ -43,7 +43,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore 
     {
         _viewport = viewport;
         SDL_DestroySurface(_canvas);
-        _canvas = SDL_CreateSurface((int)viewport.WindowSize.X, (int)viewport.WindowSize.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var size = viewport.WindowSize;
+        _canvas = SDL_CreateSurface((int)size.X, (int)size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         SdlException.Check(_canvas, "Cannot draw a window of this size");
         if (viewport.HasSpareSpace)
             _renderer.Draw(_backdrop.For(viewport), Canvas);

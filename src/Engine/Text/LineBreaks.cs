@@ -6,7 +6,7 @@ public static class LineBreaks
     private const string NeverFirst = ",.!?:;)]}%…’”、。，．！？：；）」』】》〉・ー～〜々ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮ";
     private const string NeverLast = "([{‘“（「『【《〈";
 
-    /// <summary>Whether a character is Chinese or Japanese, punctuation included. Korean is written with spaces and is not.</summary>
+    /// <summary>Whether a character is Chinese or Japanese, punctuation included. Korean, with its spaces, is not.</summary>
     public static bool IsIdeographic(int character) => character
         is (>= 0x2E80 and <= 0x312F) or (>= 0x3190 and <= 0x9FFF) or (>= 0xF900 and <= 0xFAFF) or (>= 0xFF00 and <= 0xFF9F);
 

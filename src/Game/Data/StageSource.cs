@@ -16,6 +16,12 @@ public sealed class StageSource
     /// <summary>When set, the main scene starts as a play-test of this stage.</summary>
     public int? PlayTestStage { get; set; }
 
+    /// <summary>The stage that the editor opens with; null leaves the choice to it.</summary>
+    public int? EditorStage { get; set; }
+
+    /// <summary>The data set that the editor opens with.</summary>
+    public int EditorSet { get; set; }
+
     /// <summary>Makes the stage of that number read from the given JSON, wherever the others come from.</summary>
     public void Supply(int stage, string json) => supplied[NameOf(stage)] = json;
 

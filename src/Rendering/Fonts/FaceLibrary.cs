@@ -2,10 +2,10 @@ using SkiaSharp;
 
 namespace Vudozadude.Rendering.Fonts;
 
-/// <summary>Finds the face for a character: among the configured families, else any installed one. Faces open on first use.</summary>
+/// <summary>Finds the face for a character: among the configured families, else any installed one.</summary>
 internal sealed class FaceLibrary(FontSettings settings) : IDisposable
 {
-    private const string UsualIdeographLanguage = "zh-CN";
+    private const string UsualLanguage = "zh-CN";
 
     private readonly List<Face> _faces = [];
     private readonly Dictionary<string, Face?> _byFamily = [];
@@ -27,7 +27,7 @@ internal sealed class FaceLibrary(FontSettings settings) : IDisposable
     {
         var families = settings.Families.GetValueOrDefault(font.Name, "");
         if (LineBreaks.IsIdeographic(character))
-            families = $"{settings.Ideographs.GetValueOrDefault(language) ?? settings.Ideographs[UsualIdeographLanguage]},{families}";
+            families = $"{settings.Ideographs.GetValueOrDefault(language, settings.Ideographs[UsualLanguage])},{families}";
 
         return families.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
                 .Select(Installed)
@@ -41,7 +41,8 @@ internal sealed class FaceLibrary(FontSettings settings) : IDisposable
         {
             // Asking for the family's styles, unlike asking for a typeface, never yields a substitute.
             using var styles = SKFontManager.Default.GetFontStyles(family);
-            _byFamily[family] = face = styles is { Count: > 0 } && styles.CreateTypeface(SKFontStyle.Bold) is { } bold ? Open(bold) : null;
+            var bold = styles is { Count: > 0 } ? styles.CreateTypeface(SKFontStyle.Bold) : null;
+            _byFamily[family] = face = bold is null ? null : Open(bold);
         }
 
         return face;

@@ -3,10 +3,11 @@ using Vudozadude.Rendering.Textures;
 
 namespace Vudozadude.Rendering.Fonts;
 
-/// <summary>Rasterises glyphs into rows on a few pages. When those are full it starts afresh with the glyphs still in use.</summary>
+/// <summary>Rasterises glyphs into rows on a few pages. When those are full it starts afresh.</summary>
 internal sealed class GlyphAtlas
 {
     private const int PageSize = 1024;
+    private const float Texel = 1f / PageSize;
     private const int MostPages = 3;
     private const int Margin = 1;
 
@@ -40,7 +41,7 @@ internal sealed class GlyphAtlas
         canvas.DrawPath(path, paint);
         page.Version++;
 
-        var uv = new Rect((float)corner.X / PageSize, (float)corner.Y / PageSize, (float)box.Width / PageSize, (float)box.Height / PageSize);
+        var uv = new Rect(corner.X * Texel, corner.Y * Texel, box.Width * Texel, box.Height * Texel);
         return new GlyphImage(page, uv, new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 

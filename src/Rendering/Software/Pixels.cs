@@ -62,7 +62,7 @@ internal readonly struct Pixels(Vector256<ushort> redBlue, Vector256<ushort> alp
     [MethodImpl(Inline)]
     private static Vector256<int> Factor(float first, float step)
     {
-        var factors = Vector256.ConvertToInt32Native(Vector256.Create(first * 256 + 0.5f) + Vector256<float>.Indices * (step * 256));
+        var factors = Vector256.ConvertToInt32Native(Vector256.CreateSequence(first * 256 + 0.5f, step * 256));
         return Vector256.Min(Vector256.Max(factors, Vector256<int>.Zero), Vector256.Create(256));
     }
 }

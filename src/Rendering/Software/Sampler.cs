@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Vudozadude.Rendering.Software;
 
-/// <summary>Reads a part of a bitmap with bilinear filtering. It never reads outside the part, so atlas neighbours don't bleed in.</summary>
+/// <summary>Reads a part of a bitmap with bilinear filtering. Its neighbours on the page never bleed in.</summary>
 internal readonly unsafe struct Sampler
 {
     /// <summary>One texel in the fixed-point numbers that places are given in.</summary>
@@ -27,7 +27,7 @@ internal readonly unsafe struct Sampler
 
     public bool HasBitmap => _pixels is not null;
 
-    /// <summary>The colours at eight places, each counted from the centre of the first texel. False if all are transparent.</summary>
+    /// <summary>The colours at eight places, counted from the first texel's centre. False if all are transparent.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool TryRead(Vector256<int> x, Vector256<int> y, out Pixels colors)
     {
@@ -68,7 +68,7 @@ internal readonly unsafe struct Sampler
         return true;
     }
 
-    /// <summary>Picks four pairs of neighbours out of each of two runs of eight texels, which is all that upright pictures need.</summary>
+    /// <summary>Picks four pairs of neighbours out of each of two runs of eight texels: the fast way for upright pictures.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (Vector256<uint> Left, Vector256<uint> Right) PickPairs(uint* first, uint* second, Vector256<uint> offsets)
     {
@@ -78,16 +78,19 @@ internal readonly unsafe struct Sampler
         return (Avx2.Permute2x128(low, high, 0x20), Avx2.Permute2x128(low, high, 0x31));
     }
 
-    /// <summary>The texels at eight indices, and those to their right. Plain 64-bit loads are faster than gather instructions.</summary>
+    /// <summary>The texels at eight indices, and those to their right. Plain loads beat gather instructions.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static (Vector256<uint> Left, Vector256<uint> Right) ReadPairs(uint* pixels, int* i)
     {
-        var low = Vector256.Create(*(ulong*)(pixels + i[0]), *(ulong*)(pixels + i[1]), *(ulong*)(pixels + i[2]), *(ulong*)(pixels + i[3]));
-        var high = Vector256.Create(*(ulong*)(pixels + i[4]), *(ulong*)(pixels + i[5]), *(ulong*)(pixels + i[6]), *(ulong*)(pixels + i[7]));
+        var low = Vector256.Create(Pair(pixels + i[0]), Pair(pixels + i[1]), Pair(pixels + i[2]), Pair(pixels + i[3]));
+        var high = Vector256.Create(Pair(pixels + i[4]), Pair(pixels + i[5]), Pair(pixels + i[6]), Pair(pixels + i[7]));
         return (Vector256.Narrow(low, high), Vector256.Narrow(low >> 32, high >> 32));
     }
 
-    /// <summary>The centres of the first and last texel touched, kept short of the bitmap's end since a read takes two texels.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong Pair(uint* first) => *(ulong*)first;
+
+    /// <summary>The centres of the first and last texel touched, short of the bitmap's end since texels are read in pairs.</summary>
     private static (int Min, int Max) Limits(float from, float to, int length)
     {
         const float Slack = 0.01f;

@@ -21,7 +21,7 @@ public sealed class TextureStore(string artFolder) : IDisposable
     /// <summary>Whether a smaller size may be drawn for a moment, rather than holding up a picture to read a page again.</summary>
     public bool AllowsStandIns { get; init; }
 
-    /// <summary>Reads the pages that several sprites share in the background, one by one, and keeps their smaller sizes for good.</summary>
+    /// <summary>Reads the pages that sprites share in the background, one by one, and keeps their smaller sizes.</summary>
     public void PreloadAtlases(IEnumerable<Sprite> sprites)
     {
         foreach (var (page, spriteCount) in sprites.CountBy(sprite => sprite.Texture!.Name))
@@ -83,7 +83,9 @@ public sealed class TextureStore(string artFolder) : IDisposable
     /// <summary>A copy of a packed sprite at full size, with straight alpha.</summary>
     public SKBitmap CutOut(Sprite sprite)
     {
-        var page = PageNamed(sprite.Texture!.Name).Get(level: 0, allowStandIn: false);
+        var art = PageNamed(sprite.Texture!.Name);
+        art.LastUse = art.LastFullSizeUse = _picture;
+        var page = art.Get(level: 0, allowStandIn: false);
         var pageSize = new Vector2(page.Width, page.Height);
         Vector2 corner = Vector2.Round(sprite.Uv.Min * pageSize), size = Vector2.Round(sprite.Uv.Size * pageSize);
         var copy = new SKBitmap((int)size.X, (int)size.Y, SKColorType.Bgra8888, SKAlphaType.Unpremul);

@@ -1,6 +1,6 @@
 namespace Vudozadude.Engine.Tests.Text;
 
-/// <summary>A font whose glyphs are one em wide and numbered as their characters, so that a layout can be read back as text.</summary>
+/// <summary>A font whose glyphs are one em wide and numbered as their characters, so a layout reads back as text.</summary>
 internal sealed class MonospaceFonts : IFontSystem
 {
     private readonly Texture _page = new("glyphs", 64, 64);

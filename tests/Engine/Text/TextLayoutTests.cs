@@ -54,7 +54,7 @@ public class TextLayoutTests
         var styles = new List<TextStyle>();
 
         Assert.Equal("abcde", Markup.Parse("[-]a[FF0000]b[00FF0000][u]c[/u][-]d[-]e", styles));
-        Assert.Equal([null, Color.Hex(0xFF0000), Color.Hex(0x00FF00, 0), Color.Hex(0xFF0000), null], styles.Select(style => style.Color));
+        Assert.Equal([null, Color.Hex(0xFF0000), Color.Hex(0x00FF00, 0), Color.Hex(0xFF0000), null], styles.Select(s => s.Color));
         Assert.Equal(2, Assert.Single(Enumerable.Range(0, 5), i => styles[i].IsUnderlined));
     }
 

@@ -1,0 +1,82 @@
+using Vudozadude.Desktop.Audio;
+using Vudozadude.Desktop.Video;
+using Vudozadude.Game.Core;
+using Vudozadude.Game.Data;
+using Vudozadude.Platform;
+using Vudozadude.Platform.Devices;
+using Vudozadude.Platform.Settings;
+using Vudozadude.Rendering.Fonts;
+using Vudozadude.Rendering.Textures;
+using Vudozadude.Scenes;
+
+namespace Vudozadude.Desktop;
+
+/// <summary>Gives a game a window, fonts, sound and a folder to save in, and runs it.</summary>
+internal static class Program
+{
+    private static int Main(string[] args) => CommandLine.Run(args, options =>
+    {
+        try
+        {
+            Play(options);
+            return 0;
+        }
+        catch (Exception error) when (error is StartupException or SdlException or IOException)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    });
+
+    private static void Play(PlayOptions options)
+    {
+        var dataFolder = Path.GetFullPath(options.DataFolder ?? Shell.UsualDataFolder());
+        var settings = GameSettings.Load(dataFolder);
+        var display = settings.Section<DisplaySettings>("Display");
+        var resources = ResourceLibrary.Shipped;
+
+        using var textures = new TextureStore(TextureStore.ShippedArtFolder) { AllowsStandIns = true };
+        using var window = new GameWindow(options.WindowSize, options.OpensEditor, display.Renderer, textures);
+        using var fonts = new FontSystem(settings.Section<FontSettings>("Fonts"));
+        using var log = new LogFile(dataFolder, Console.Error);
+        var mixer = new Mixer(clip => ReadClip(resources, clip));
+        using var speakers = Speakers.TryOpen(mixer);
+        var device = DeviceInfo.OfThisMachine() with { GraphicsVersion = window.RendererName };
+        using var game = new GameApp(new GameOptions
+        {
+            World = new WorldOptions
+            {
+                Seed = options.Seed ?? Random.Shared.Next(),
+                ScreenSize = window.Viewport.Game.Size,
+                Fonts = fonts,
+                Audio = speakers is null ? null : mixer,
+                Log = log.Write,
+            },
+            DataFolder = dataFolder,
+            Settings = settings,
+            Network = new SystemNetwork(settings.Network),
+            Device = device with { SystemLanguage = Shell.PreferredLanguage() ?? device.SystemLanguage },
+            OpenAddress = Shell.OpenUrl,
+            StartScene = options.OpensEditor ? SceneNames.Editor : SceneNames.Splash,
+            Stages = new StageSource { EditorStage = options.Stage, EditorSet = options.Set },
+        });
+
+        Log.Info($"Version {device.AppVersion}; drawing: {window.RendererName}; sound: {(speakers is null ? "none" : "on")}.");
+        textures.PreloadAtlases(resources.Sprites.Values);
+        window.SetIcon(resources, textures);
+        new GameLoop(game.World, window, speakers).Run();
+    }
+
+    private static Wave? ReadClip(ResourceLibrary resources, AudioClip clip)
+    {
+        try
+        {
+            return Wave.Read(Path.Combine(resources.Folder, "Audio", clip.Name + ".wav"));
+        }
+        catch (IOException error)
+        {
+            Log.Warning($"The sound \"{clip.Name}\" cannot be read: {error.Message}");
+            return null;
+        }
+    }
+}
