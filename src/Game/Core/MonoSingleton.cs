@@ -43,10 +43,10 @@ public abstract class MonoSingleton<T> : Component
             case [var only]:
                 Util.Debug.Log("[Singleton] Using instance already created: " + only.Owner.Name);
                 return only;
-            case [var first, ..]:
+            case var several:
                 Util.Debug.LogError(
                     "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
-                return first;
+                return several[0];
         }
     }
 }

@@ -1,0 +1,85 @@
+using static Vudozadude.Game.Data.PanelType;
+
+namespace Vudozadude.Game.Tests.Data;
+
+public sealed class StageValidatorTests
+{
+    /// <summary>Each way to spoil <see cref="Elaborate"/>, under words that the reason must contain.</summary>
+    private static readonly Dictionary<string, Action<Stage>> Faults = new()
+    {
+        ["items has 80"] = stage => stage.items = stage.items[1..],
+        ["Key spawn line by row has 0"] = stage => stage.KeySpawnLineY = null!,
+        ["(4, 0) has a null panel"] = stage => stage.panels[4] = null!,
+        ["null entry"] = stage => stage.missionInfo.Add(null!),
+        ["no colour"] = stage => Array.Clear(stage.appearColor),
+        ["cell 81"] = stage => stage.focus.Add(81),
+        ["CondItem_Last is not"] = stage => stage.items[0] = ItemType.CondItem_Last,
+        ["None is not"] = stage => stage.JewelTreeItem[0] = ItemType.None,
+        ["55 is not a PanelType"] = stage => stage.With(0, (PanelType)55),
+        ["10 is not a MysterySettingType"] = stage => stage.Mystery_SettingType = (MysterySettingType)10,
+        ["DropDirs has 0"] = stage => stage.DropDirs.Clear(),
+        ["(1, 0) has no valid list"] = stage => stage.DropDirs[1] = [DROP_DIR.List],
+        ["(2, 0) has no valid list"] = stage => stage.DropDirs[2] = [DROP_DIR.List, DROP_DIR.U, DROP_DIR.List],
+        ["Cake_A on cell (0, 0) is only part"] = stage => RemoveTop(stage, 10),
+        ["JewelTree_B on cell (3, 0) is only part"] = stage => RemoveTop(stage, 2),
+        ["Cake_A on cell (8, 6) is only part"] = stage => stage.With(62, Cake_A).With(63, Cake_B).With(71, Cake_C).With(72, Cake_D),
+        ["Stele on cell (6, 0) is only part"] = stage => RemoveTop(stage, 17),
+        ["Stele on cell (0, 8) is only part"] = stage => stage.With(72, Stele, 4, value: 6),
+        ["no exit numbered 2"] = stage => stage.With(50, Warp_In, value: 2),
+        ["no entrance numbered 2"] = stage => stage.With(50, Warp_Out, value: 2),
+        ["unknown colour 0"] = stage => stage.With(50, Cracker, defence: 0),
+        ["unknown colour 8"] = stage => stage.With(50, Ring, defence: 8),
+        ["no readable shape"] = stage => stage.With(50, ConveyerBelt),
+        ["start without an end"] = stage => RemoveTop(stage, 37),
+        ["(0, 3) has no belt cell after it"] = stage => RemoveTop(stage, 28),
+        ["(0, 8) has no belt cell before it"] = stage => Belt(stage, 72, "Mid Left Right"),
+    };
+
+    public static TheoryData<string> Reasons => [.. Faults.Keys];
+
+    [Fact]
+    public void AStageWithEveryKindOfJoinedPanelIsSound() => Assert.Null(StageValidator.FindProblem(Elaborate()));
+
+    [Theory]
+    [MemberData(nameof(Reasons))]
+    public void AStageThatWouldCrashTheBoardIsRefusedWithItsReason(string reason)
+    {
+        var stage = Elaborate();
+
+        Faults[reason](stage);
+
+        Assert.Contains(reason, StageValidator.FindProblem(stage));
+    }
+
+    private static Stage Elaborate()
+    {
+        var stage = Stages.Plain()
+            .With(0, Cake_A).With(1, Cake_B).With(9, Cake_C).With(10, Cake_D)
+            .With(2, JewelTree_A).With(3, JewelTree_B).With(11, JewelTree_C).With(12, JewelTree_D)
+            .With(80, Warp_In, value: 1).With(4, Warp_Out, value: 1).With(5, Ring, defence: 7);
+        foreach (var cell in new[] { 6, 7, 8, 15, 16, 17 })
+            stage.With(cell, Stele, (int)SteleType.Stele_3X2, value: 6);
+
+        // An open belt round a corner, and a closed loop, which has neither start nor end.
+        Belt(stage, 27, "Start Left Right");
+        Belt(stage, 28, "Mid Left Bottom");
+        Belt(stage, 37, "End Top Right");
+        Belt(stage, 30, "Mid Bottom Right");
+        Belt(stage, 31, "Mid Left Bottom");
+        Belt(stage, 40, "Mid Top Left");
+        Belt(stage, 39, "Mid Right Top");
+
+        stage.isUseGravity = true;
+        stage.CreateGravity();
+        stage.DropDirs[44] = [DROP_DIR.List, DROP_DIR.L, DROP_DIR.U];
+        return stage;
+    }
+
+    private static void Belt(Stage stage, int cell, string shape)
+    {
+        var words = shape.Split(' ');
+        stage.With(cell, ConveyerBelt, addData: $$"""{"Type":"{{words[0]}}","Dir_In":"{{words[1]}}","Dir_Out":"{{words[2]}}"}""");
+    }
+
+    private static void RemoveTop(Stage stage, int cell) => stage.panels[cell].listinfo.RemoveAt(1);
+}
