@@ -10,7 +10,9 @@ public sealed record GameOptions
     /// <summary>Seed, clock, screen size, fonts, audio and log.</summary>
     public WorldOptions World { get; init; } = new();
 
-    /// <summary>The folder of the saved game, the services' files and the player's settings. Null keeps everything in memory.</summary>
+    /// <summary>
+    /// The folder of the saved game, the services' files and the player's settings. Null keeps everything in memory.
+    /// </summary>
     public string? DataFolder { get; init; }
 
     /// <summary>When null, the shipped settings with those of the data folder over them.</summary>

@@ -58,7 +58,8 @@ public sealed class Toast(LocalNotifications notifications, Queue<string> storag
                 continue;
 
             if (storageProblems.TryDequeue(out var problem))
-                _showing = StartTask(Show("icon_info", TableDataManager.Instance.GetLocalizeText(NoticeText), problem, "", ProblemSeconds));
+                _showing =
+                    StartTask(Show("icon_info", TableDataManager.Instance.GetLocalizeText(NoticeText), problem, "", ProblemSeconds));
             else
                 notifications.Deliver(World.Current.Clock.GetLocalNow().DateTime);
         }

@@ -5,9 +5,11 @@ namespace Vudozadude.Game.Core;
 /// <summary>Deep copies of plain records, made field by field.</summary>
 public static class Cloner
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    public static T DeepCopy<T>(T obj) => obj is null ? throw new ArgumentNullException(nameof(obj), "Object cannot be null") : (T)Copy(obj)!;
+    public static T DeepCopy<T>(T obj) =>
+        obj is null ? throw new ArgumentNullException(nameof(obj), "Object cannot be null") : (T)Copy(obj)!;
 
     private static object? Copy(object? source) => source switch
     {

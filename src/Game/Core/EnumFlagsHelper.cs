@@ -10,7 +10,8 @@ public static class EnumFlagsHelper
 
     public static T Set<T>(T flags, T flag) where T : struct, Enum => Unsafe.BitCast<int, T>(Bits(flags) | Bits(flag));
 
-    public static void Unset<T>(ref T flags, T flag) where T : struct, Enum => flags = Unsafe.BitCast<int, T>(Bits(flags) & ~Bits(flag));
+    public static void Unset<T>(ref T flags, T flag) where T : struct, Enum =>
+        flags = Unsafe.BitCast<int, T>(Bits(flags) & ~Bits(flag));
 
     private static int Bits<T>(T flags) where T : struct, Enum => Unsafe.BitCast<T, int>(flags);
 }

@@ -17,5 +17,7 @@ public static class Extensions
     }
 
     private static T[] ValuesOf<T>() =>
-        typeof(T).IsEnum ? (T[])Enum.GetValues(typeof(T)) : throw new ArgumentException($"Argumnent {typeof(T).FullName} is not an Enum");
+        typeof(T).IsEnum
+            ? (T[])Enum.GetValues(typeof(T))
+            : throw new ArgumentException($"Argumnent {typeof(T).FullName} is not an Enum");
 }

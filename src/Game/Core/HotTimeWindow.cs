@@ -1,6 +1,8 @@
 namespace Vudozadude.Game.Core;
 
-/// <summary>The hours of the local day, from <paramref name="Start"/> up to <paramref name="End"/>, that hold one hot-time reward.</summary>
+/// <summary>
+/// The hours of the local day, from <paramref name="Start"/> up to <paramref name="End"/>, that hold one hot-time reward.
+/// </summary>
 internal sealed record HotTimeWindow(int Start, int End)
 {
     public bool Contains(DateTime local) => local.Hour >= Start && local.Hour < End;

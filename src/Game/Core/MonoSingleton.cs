@@ -16,7 +16,8 @@ public abstract class MonoSingleton<T> : Component
             if (applicationIsQuitting.Value)
             {
                 Util.Debug.LogWarning(
-                    $"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. Won't create again - returning null.");
+                    $"[Singleton] Instance '{typeof(T).Name}' already destroyed on application quit. "
+                    + "Won't create again - returning null.");
                 return null;
             }
 
@@ -38,14 +39,16 @@ public abstract class MonoSingleton<T> : Component
                 var owner = World.Current.Root.AddChild("(singleton) " + typeof(T).Name);
                 owner.KeepAcrossScenes();
                 Util.Debug.Log(
-                    $"[Singleton] An instance of {typeof(T).Name} is needed in the scene, so '{owner}' was created with DontDestroyOnLoad.");
+                    $"[Singleton] An instance of {typeof(T).Name} is needed in the scene, "
+                    + $"so '{owner}' was created with DontDestroyOnLoad.");
                 return owner.Add(new T());
             case [var only]:
                 Util.Debug.Log("[Singleton] Using instance already created: " + only.Owner.Name);
                 return only;
             case var several:
                 Util.Debug.LogError(
-                    "[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopening the scene might fix it.");
+                    "[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                    + "Reopening the scene might fix it.");
                 return several[0];
         }
     }

@@ -10,7 +10,9 @@ public sealed class ObjectPool : Component
 
     public static ObjectPool Instance => Sole<ObjectPool>.Required;
 
-    /// <summary>Makes copies ahead of a busy moment; <see cref="ClearPool"/> spares such a pool. False when it already exists.</summary>
+    /// <summary>
+    /// Makes copies ahead of a busy moment; <see cref="ClearPool"/> spares such a pool. False when it already exists.
+    /// </summary>
     public bool CreatePool(Template? template, int initialPoolSize)
     {
         if (template is null)

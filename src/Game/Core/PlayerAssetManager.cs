@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vudozadude.Game.Core;
 
-/// <summary>The one gate to the player's coins, stars and boosters: it keeps the limits, saves, and refreshes what shows them.</summary>
+/// <summary>
+/// The one gate to the player's coins, stars and boosters: it keeps the limits, saves, and refreshes what shows them.
+/// </summary>
 public sealed class PlayerAssetManager
 {
     public const int ITEM_IDX_MIN = 0;

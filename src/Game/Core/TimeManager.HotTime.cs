@@ -68,7 +68,8 @@ public sealed partial class TimeManager
             foreach (var window in HotTimes)
             {
                 var body = $"{Text(NotificationBodyText)} ({window.Start:D2}:00 ~ {window.End:D2}:00)";
-                service.Schedule(new Notification(Channel.Id, Text(NotificationTitleText), body, window.NextOpening(LocalNow).AddDays(day))
+                var fireTime = window.NextOpening(LocalNow).AddDays(day);
+                service.Schedule(new Notification(Channel.Id, Text(NotificationTitleText), body, fireTime)
                 {
                     IsBigText = true,
                     ShowsTimestamp = true,

@@ -2,7 +2,9 @@ namespace Vudozadude.Game.Core;
 
 public sealed partial class TimeManager
 {
-    /// <summary>The timers that last from run to run. The hot-time dates are local clock readings; the others are universal time.</summary>
+    /// <summary>
+    /// The timers that last from run to run. The hot-time dates are local clock readings; the others are universal time.
+    /// </summary>
     public sealed class TimeDataSave
     {
         /// <summary>The end of the free-coin cool-down.</summary>
@@ -36,7 +38,8 @@ public sealed partial class TimeManager
         }
 
         /// <summary>From when the window's reward may be given again.</summary>
-        internal ref DateTime RewardTime(HotTimeWindow window) => ref window == HotTimes[0] ? ref m_hotTimeReward1 : ref m_hotTimeReward2;
+        internal ref DateTime RewardTime(HotTimeWindow window) =>
+            ref window == HotTimes[0] ? ref m_hotTimeReward1 : ref m_hotTimeReward2;
 
         private static void Fill(ref DateTime date, DateTime value)
         {

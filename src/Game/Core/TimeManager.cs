@@ -2,7 +2,9 @@ using Vudozadude.Platform.Devices;
 
 namespace Vudozadude.Game.Core;
 
-/// <summary>The game's clock, corrected by network time, and the rules that depend on it: cool-downs, daily rewards, ad pacing.</summary>
+/// <summary>
+/// The game's clock, corrected by network time, and the rules that depend on it: cool-downs, daily rewards, ad pacing.
+/// </summary>
 public sealed partial class TimeManager : Component
 {
     public const int COOL_TIME_COIN = 180;
@@ -29,7 +31,9 @@ public sealed partial class TimeManager : Component
 
     private static DateTime LocalNow => World.Current.Clock.GetLocalNow().DateTime;
 
-    /// <summary>Asks for network time, without holding up the frames, then loads the record and schedules the notifications.</summary>
+    /// <summary>
+    /// Asks for network time, without holding up the frames, then loads the record and schedules the notifications.
+    /// </summary>
     public FrameTask Init() => StartTask(Co_Init());
 
     public void SetAdCoinCoolTime() => Change(record => record.m_adRewardCoin = Now.AddSeconds(COOL_TIME_COIN));

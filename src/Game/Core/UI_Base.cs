@@ -1,6 +1,8 @@
 namespace Vudozadude.Game.Core;
 
-/// <summary>The root of a screen. <see cref="GameManager.SetGameState"/> shows the roots of one state and hides the others.</summary>
+/// <summary>
+/// The root of a screen. <see cref="GameManager.SetGameState"/> shows the roots of one state and hides the others.
+/// </summary>
 public abstract class UI_Base : Component
 {
     public GAMESTATE m_GameState;

@@ -22,11 +22,13 @@ public static class DataManager
     /// <summary>The stage, or null when it is missing or unreadable or would crash the board.</summary>
     public static Stage? LoadStage(int stage, int set = 0) => TryLoadStage(stage, set, out var record, out _) ? record : null;
 
-    public static bool TryLoadStage(int stage, int set, [NotNullWhen(true)] out Stage? record, [NotNullWhen(false)] out string? problem) =>
+    public static bool TryLoadStage(
+        int stage, int set, [NotNullWhen(true)] out Stage? record, [NotNullWhen(false)] out string? problem) =>
         TryLoadStage(stage, StageValidator.FindProblem, out record, out problem);
 
     /// <summary>Loads a stage for editing, even one that cannot be played yet.</summary>
-    public static bool TryLoadDraft(int stage, int set, [NotNullWhen(true)] out Stage? record, [NotNullWhen(false)] out string? problem) =>
+    public static bool TryLoadDraft(
+        int stage, int set, [NotNullWhen(true)] out Stage? record, [NotNullWhen(false)] out string? problem) =>
         TryLoadStage(stage, StageValidator.FindDraftProblem, out record, out problem);
 
     public static MysteryData? LoadMysteryData(int set = 0) =>
@@ -34,7 +36,8 @@ public static class DataManager
 
     public static S_TreeData? LoadSTreeData(int set = 0)
     {
-        var weights = LoadWeights<S_TreeData>(STreeName, data => WeightTable.FindProblem<S_TreeSettingType, S_TreeItemType>(data.List_Prob));
+        var weights =
+            LoadWeights<S_TreeData>(STreeName, data => WeightTable.FindProblem<S_TreeSettingType, S_TreeItemType>(data.List_Prob));
         if (weights is null)
             Util.Debug.LogError("S_TreeData.txt not exist");
 
@@ -52,7 +55,8 @@ public static class DataManager
 
     /// <summary>A plain text resource read as JSON, or null when there is none.</summary>
     public static T? LoadFromResource<T>(string path)
-        where T : class => World.Current.Resources.ReadBytes(path + ".txt") is { } bytes ? Deserialize<T>(Encoding.UTF8.GetString(bytes)) : null;
+        where T : class =>
+        World.Current.Resources.ReadBytes(path + ".txt") is { } bytes ? Deserialize<T>(Encoding.UTF8.GetString(bytes)) : null;
 
     /// <summary>Always null: the running game reads no loose files but those that its <see cref="StageSource"/> names.</summary>
     public static T? LoadFromFile<T>(string path)
@@ -77,7 +81,8 @@ public static class DataManager
 
     /// <summary>A data set without weight tables of its own uses the packed ones.</summary>
     private static T? LoadWeights<T>(string name, Func<T, string?> check)
-        where T : class => TryLoad(StageResources + name, () => ReadPlain(name) ?? ReadPacked(name), check, out var table, out _) ? table : null;
+        where T : class =>
+        TryLoad(StageResources + name, () => ReadPlain(name) ?? ReadPacked(name), check, out var table, out _) ? table : null;
 
     private static string? ReadPacked(string name) => ZippedResource.ReadText(StageResources + name);
 
@@ -85,7 +90,8 @@ public static class DataManager
         Source.PlainSet is { } set && Source.FilePath(name, set) is var path && File.Exists(path) ? File.ReadAllText(path) : null;
 
     private static bool TryLoad<T>(
-        string path, Func<string?> readText, Func<T, string?> check, [NotNullWhen(true)] out T? record, [NotNullWhen(false)] out string? problem)
+        string path, Func<string?> readText, Func<T, string?> check,
+        [NotNullWhen(true)] out T? record, [NotNullWhen(false)] out string? problem)
         where T : class
     {
         try

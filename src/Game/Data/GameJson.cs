@@ -46,5 +46,6 @@ public static class GameJson
         }
     }
 
-    private static bool NeedsGravity(string key) => key == nameof(Stage.DropDirs) || key.EndsWith("SpawnLineY", StringComparison.Ordinal);
+    private static bool NeedsGravity(string key) =>
+        key == nameof(Stage.DropDirs) || key.EndsWith("SpawnLineY", StringComparison.Ordinal);
 }

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Vudozadude.Game.Data;
 
-/// <summary>Lays out a record so that a change to it is a small diff: a key a line, and a per-cell array as rows of the board.</summary>
+/// <summary>
+/// Lays out a record so that a change to it is a small diff: a key a line, and a per-cell array as rows of the board.
+/// </summary>
 internal static class JsonLayout
 {
     public static string Format(JsonElement record) => record.ValueKind == JsonValueKind.Object

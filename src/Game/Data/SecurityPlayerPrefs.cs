@@ -4,7 +4,9 @@ using Vudozadude.Platform.Storage;
 
 namespace Vudozadude.Game.Data;
 
-/// <summary>The preferences with hashed keys and encrypted values. A value that is absent or was tampered with reads as the default.</summary>
+/// <summary>
+/// The preferences with hashed keys and encrypted values. A value that is absent or was tampered with reads as the default.
+/// </summary>
 public static class SecurityPlayerPrefs
 {
     private static IPreferences Store => World.Current.Service<IPreferences>();
@@ -46,5 +48,6 @@ public static class SecurityPlayerPrefs
 
     private static void SetSecurityValue(string key, string value) => Store.Set(Cipher.HashKey(key), Cipher.Encrypt(value));
 
-    private static string GetSecurityValue(string key) => Store.Get(Cipher.HashKey(key)) is { Length: > 0 } stored ? Cipher.Decrypt(stored) : "";
+    private static string GetSecurityValue(string key) =>
+        Store.Get(Cipher.HashKey(key)) is { Length: > 0 } stored ? Cipher.Decrypt(stored) : "";
 }

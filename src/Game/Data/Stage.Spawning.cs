@@ -17,7 +17,9 @@ public sealed partial class Stage
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 
-    /// <summary>Whether the kind may enter at the cell: its column is marked, and its row too when the stage has its own gravity.</summary>
+    /// <summary>
+    /// Whether the kind may enter at the cell: its column is marked, and its row too when the stage has its own gravity.
+    /// </summary>
     public bool IsOnSpawnLine(SpawnKind kind, int x, int y)
     {
         var (columns, rows) = GetSpawnLines(kind);

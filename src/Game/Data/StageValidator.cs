@@ -12,8 +12,11 @@ public static partial class StageValidator
         ?? PanelProblems(stage).FirstOrDefault()
         ?? BeltProblems(stage).FirstOrDefault();
 
-    /// <summary>Only the problems that keep a stage from being shown in the editor, where half a cake is work in progress.</summary>
-    public static string? FindDraftProblem(Stage stage) => ShapeProblems(stage).FirstOrDefault() ?? ValueProblems(stage).FirstOrDefault();
+    /// <summary>
+    /// Only the problems that keep a stage from being shown in the editor, where half a cake is work in progress.
+    /// </summary>
+    public static string? FindDraftProblem(Stage stage) =>
+        ShapeProblems(stage).FirstOrDefault() ?? ValueProblems(stage).FirstOrDefault();
 
     private static IEnumerable<string> ShapeProblems(Stage stage)
     {

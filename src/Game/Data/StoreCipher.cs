@@ -34,7 +34,8 @@ internal sealed class StoreCipher
             Rfc2898DeriveBytes.Pbkdf2(phrase, Convert.FromHexString(secrets.Salt), Iterations, HashAlgorithmName.SHA1, bits / 8);
     }
 
-    public static StoreCipher For(EncryptionSettings secrets) => Derived.GetValue(secrets, static secrets => new StoreCipher(secrets));
+    public static StoreCipher For(EncryptionSettings secrets) =>
+        Derived.GetValue(secrets, static secrets => new StoreCipher(secrets));
 
     public string HashKey(string key) => Hash(key + _saltForKey);
 

@@ -42,7 +42,9 @@ public sealed partial class TableDataManager
 
     public static string CodeOf(Language language) => language.ToString().ToLowerInvariant();
 
-    /// <summary>Changes to the language of a code such as "zh_tw", and stores the choice. An unknown code changes nothing.</summary>
+    /// <summary>
+    /// Changes to the language of a code such as "zh_tw", and stores the choice. An unknown code changes nothing.
+    /// </summary>
     public void LocalTextSetting(string code)
     {
         CurrentLanguage = Enum.GetValues<Language>().FirstOrDefault(language => CodeOf(language) == code, CurrentLanguage);

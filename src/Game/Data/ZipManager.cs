@@ -18,7 +18,8 @@ public static class ZipManager
     {
         try
         {
-            using var archive = new ZipInputStream(stream) { Password = Encoding.Unicode.GetString(Convert.FromHexString(password)) };
+            using var archive =
+                new ZipInputStream(stream) { Password = Encoding.Unicode.GetString(Convert.FromHexString(password)) };
             if (archive.GetNextEntry() is null)
                 return null;
 

@@ -17,7 +17,9 @@ public static class NtpClient
 
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    /// <summary>The server's universal time, or null on any failure. The timeout bounds the name lookup and the reply, each.</summary>
+    /// <summary>
+    /// The server's universal time, or null on any failure. The timeout bounds the name lookup and the reply, each.
+    /// </summary>
     public static async Task<DateTime?> QueryAsync(string host, int port, TimeSpan timeout)
     {
         try

@@ -3,7 +3,9 @@ namespace Vudozadude.Platform.Storage;
 /// <summary>Writes files so that a kill or a full disk leaves either the old content or the new, never a part.</summary>
 public static class AtomicFile
 {
-    /// <summary>Creates or replaces the file, and its folder if need be. The file replaced is kept as <paramref name="backupPath"/>.</summary>
+    /// <summary>
+    /// Creates or replaces the file, and its folder if need be. The file replaced is kept as <paramref name="backupPath"/>.
+    /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content, string? backupPath = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

@@ -14,7 +14,7 @@ public sealed class Bench : IDisposable
     {
         App = new GameApp(new GameOptions
         {
-            World = new WorldOptions { ThrowErrors = true, Resources = new ResourceLibrary(Folder), Log = (_, line) => Logged.Add(line) },
+            World = new() { ThrowErrors = true, Resources = new ResourceLibrary(Folder), Log = (_, line) => Logged.Add(line) },
             Preferences = Preferences,
             Stages = Stages,
         });
@@ -47,7 +47,8 @@ public sealed class Bench : IDisposable
     {
         var (source, archive) = (Path.Combine(Folder, "source.txt"), Path.Combine(Folder, resource + ".zip"));
         File.WriteAllText(source, text);
-        ZipManager.Zip(source, archive, password ?? Encoding.Unicode.GetString(Convert.FromHexString(GameSettings.Shipped.Archive.ZipCode)));
+        password ??= Encoding.Unicode.GetString(Convert.FromHexString(GameSettings.Shipped.Archive.ZipCode));
+        ZipManager.Zip(source, archive, password);
         return archive;
     }
 

@@ -117,7 +117,8 @@ public sealed class SoundManagerTests : IDisposable
     {
         var options = WholeGame.Options();
         using (WholeGame.Start(options))
-            GameManager.Instance.m_GameData.gameOption = new GameOption { GamePlayFirst = false, Bg_Snd = false, Effect_Snd = false };
+            GameManager.Instance.m_GameData.gameOption =
+                new GameOption { GamePlayFirst = false, Bg_Snd = false, Effect_Snd = false };
 
         using (var app = WholeGame.Start(options))
         {

@@ -148,7 +148,8 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void TheTestModesNeedTheSandboxFolderAsWellAsTheirOwn()
     {
-        using var app = WholeGame.StartAgain(WholeGame.Options() with { Settings = GameSettings.Shipped.With(("Game:MarkerFolder", _folder)) });
+        using var app =
+            WholeGame.StartAgain(WholeGame.Options() with { Settings = GameSettings.Shipped.With(("Game:MarkerFolder", _folder)) });
         Directory.CreateDirectory(Path.Combine(_folder, "mk_level"));
         Directory.CreateDirectory(Path.Combine(_folder, "mk_adprob"));
         Assert.False(GameManager.AdTest() || Game.ModeCheck());

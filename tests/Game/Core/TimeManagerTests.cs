@@ -128,7 +128,9 @@ public sealed class TimeManagerTests
 
         Time.SetNotification(true);
         Time.SetNotification(true);
-        Assert.Equal([20, 35, 44, 59, 68, 83, 92, 107, 116, 131], service.Scheduled.Select(n => (n.FireTime - today).TotalHours).Order());
+        Assert.Equal(
+            [20, 35, 44, 59, 68, 83, 92, 107, 116, 131],
+            service.Scheduled.Select(n => (n.FireTime - today).TotalHours).Order());
 
         _clock.Local = today.AddHours(20);
         Bench.Run(1);

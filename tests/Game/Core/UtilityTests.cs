@@ -6,7 +6,8 @@ public sealed class UtilityTests
     [InlineData("a,\"b,c\",d", "a|b,c|d")]
     [InlineData("a,,b,", "a||b")]
     [InlineData("'x,y'z\n!,w", "x,yz!|w")]
-    public void CsvFieldsSplitAtCommasOutsideQuotes(string text, string fields) => Assert.Equal(fields.Split('|'), new CsvParser(text));
+    public void CsvFieldsSplitAtCommasOutsideQuotes(string text, string fields) =>
+        Assert.Equal(fields.Split('|'), new CsvParser(text));
 
     [Theory]
     [InlineData(ConveyerBeltDir.Left, ConveyerBeltDir.Top, ConveyerBeltDir.Bottom)]

@@ -72,7 +72,9 @@ public sealed class SavedGameTests : IDisposable
         var json = GameJson.Write(new[] { clockReading, instant.AddMilliseconds(500), instant.ToLocalTime() });
 
         Assert.Equal("""["2030-01-02T10:59:00","2030-01-02T10:59:00Z","2030-01-02T10:59:00Z"]""", json);
-        Assert.Equal([DateTimeKind.Unspecified, DateTimeKind.Utc, DateTimeKind.Utc], GameJson.Read<DateTime[]>(json).Select(d => d.Kind));
+        Assert.Equal(
+            [DateTimeKind.Unspecified, DateTimeKind.Utc, DateTimeKind.Utc],
+            GameJson.Read<DateTime[]>(json).Select(d => d.Kind));
     }
 
     [Fact]
@@ -108,7 +110,9 @@ public sealed class SavedGameTests : IDisposable
 
         var restored = GameData.LoadData()!;
         Assert.True(copy.IsSound());
-        Assert.Equal((9, 400, 0), (restored.gameAsset.MyGold, restored.SSD_GetData(4).m_bestScore, restored.SSD_GetData(250).m_bestScore));
+        Assert.Equal(
+            (9, 400, 0),
+            (restored.gameAsset.MyGold, restored.SSD_GetData(4).m_bestScore, restored.SSD_GetData(250).m_bestScore));
     }
 
     [Theory]

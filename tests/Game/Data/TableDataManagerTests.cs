@@ -77,7 +77,9 @@ public sealed class TableDataManagerTests : IDisposable
         Tables.Load_Configs();
 
         var row = Assert.Single(Tables.m_ShopList);
-        Assert.Equal((2, "FREE", 4, 5, 8, 9, 12), (row.saletype, row.price, row.gold, row.salegold, row.item3, row.saleitem1, row.display));
+        Assert.Equal(
+            (2, "FREE", 4, 5, 8, 9, 12),
+            (row.saletype, row.price, row.gold, row.salegold, row.item3, row.saleitem1, row.display));
         Assert.Equal([5, 8], Tables.GetAchivements(2)!.Select(step => step.value));
         Assert.Equal(("1", null), (Tables.GetConfigs("a"), Tables.GetConfigs("b")));
     }

@@ -68,7 +68,9 @@ public sealed class FilePreferencesTests : IDisposable
         Save("new");
 
         Assert.Contains("new game", reports[^1]);
-        Assert.Equal(["copy", "earlier", "main"], Directory.GetFiles(folder.FullName, "*.damaged-*").Select(File.ReadAllText).Order());
+        Assert.Equal(
+            ["copy", "earlier", "main"],
+            Directory.GetFiles(folder.FullName, "*.damaged-*").Select(File.ReadAllText).Order());
     }
 
     [Fact]

@@ -8,8 +8,8 @@ public static class SavingProcess
 {
     public const string FileName = "preferences.json";
 
-    public static Process Start(string folder) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
+    public static Process Start(string folder) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(SavingProcess).Assembly.Location, folder]) { RedirectStandardOutput = true })!;
 
     public static void Main(string[] args)
     {
