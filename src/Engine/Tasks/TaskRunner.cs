@@ -7,6 +7,17 @@ public sealed class TaskRunner
 
     public int Count => _tasks.Count;
 
+    public bool HasAnyOf(Component owner)
+    {
+        foreach (var task in _tasks)
+        {
+            if (task.Owner == owner && task.IsRunning)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Stops the tasks and delayed calls of every component on an object or under it.</summary>
     public void StopAllWithin(SceneObject root)
     {

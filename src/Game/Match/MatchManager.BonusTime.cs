@@ -1,0 +1,137 @@
+namespace Vudozadude.Game.Match;
+
+// After a clear the moves left become bonus pieces and every special piece bursts. A tap skips this and pays the rest at once.
+public sealed partial class MatchManager
+{
+    private const float ComboBannerTime = 0.8f;
+    private const float BonusLeadIn = 0.3f;
+    private const float SkipOfferDelay = 1;
+    private const float BonusPieceInterval = 0.1f;
+    private const float BonusPieceGrowTime = 0.2f;
+    private const float BonusBurstInterval = 0.2f;
+
+    private static readonly SQR_DIR[] Diagonals = [SQR_DIR.TOPLEFT, SQR_DIR.TOPRIGHT, SQR_DIR.BOTTOMLEFT, SQR_DIR.BOTTOMRIGHT];
+
+    /// <summary>The multiplier of the next bonus piece's score.</summary>
+    public int BonusComboCnt = 1;
+
+    /// <summary>The bonus pieces that are still being created.</summary>
+    public int CreateCnt;
+
+    private static ItemType RandomBonusKind => Rng.Game.Coin() ? ItemType.BonusBomb : ItemType.BonusCross;
+
+    private Wait UntilBoardIsDone => Wait.Until(() => m_StepType == StepType.Clear);
+
+    public void BonusTime() => StartTask(Co_BonusTime());
+
+    /// <summary>Shows the overlay that offers to skip.</summary>
+    public void EnableMatchPause() => m_uiThree.m_MatchPause.SetActive(true);
+
+    public IEnumerator<Wait> Co_BonusTime()
+    {
+        if (IsShowComboText)
+            yield return Wait.Seconds(ComboBannerTime);
+
+        var remain = m_CSD.limit_Move;
+        FrameTask? skipOffer = null;
+        if (remain <= 0)
+        {
+            yield return Wait.Seconds(SkipOfferDelay);
+            if (GetSpecialItem() is not null)
+                EnableMatchPause();
+        }
+        else
+        {
+            yield return Wait.Seconds(BonusLeadIn);
+            Sound.PlayBGM("clear_bgm", loop: true, useFade: true);
+            yield return Wait.For(StartTask(m_uiThree.StageClearEvent()));
+            m_uiThree.SetBonusTime();
+            skipOffer = Delay(SkipOfferDelay, EnableMatchPause);
+        }
+
+        while (remain > 0 && !MatchPause)
+        {
+            if (GetNormalItemBoard() is { } cell)
+            {
+                Mission.ApplyOfBonusTime(--remain);
+                StartTask(CreateBonusItem(cell));
+                yield return Wait.Seconds(BonusPieceInterval);
+            }
+            else if (CreateCnt > 0 || GetSpecialItem() is not null)
+            {
+                yield return Wait.For(StartTask(Co_AllBrustSpecialPiece()));
+            }
+            else
+            {
+                // Nothing is left to turn or to burst, so the remaining moves are paid as for a skip.
+                break;
+            }
+        }
+
+        yield return Wait.For(StartTask(Co_AllBrustSpecialPiece()));
+        skipOffer?.Stop();
+        m_uiThree.m_MatchPause.SetActive(false);
+        if (MatchPause || remain > 0)
+            yield return Wait.For(StartTask(Co_UpdateBonusScore(remain)));
+
+        SetMatchState(MatchState.GameClear);
+    }
+
+    private IEnumerator<Wait> CreateBonusItem(Board cell)
+    {
+        CreateCnt++;
+        Sound.PlayEffect("create_bonus");
+        EffectManager.Instance.BonusItemChangeEffect(cell.GetBoardPos);
+        yield return Wait.Seconds(BonusPieceGrowTime);
+        cell.GenItem(RandomBonusKind, ColorType.None, score: true);
+        CreateCnt--;
+    }
+
+    private IEnumerator<Wait> Co_AllBrustSpecialPiece()
+    {
+        yield return Wait.While(() => CreateCnt > 0);
+        while (!MatchPause && GetSpecialItem() is { } cell)
+        {
+            cell.Brust(rangebrust: false, delay: 0, sound: true, comboscore: true);
+            SetStep(StepType.Matching);
+            yield return Wait.Seconds(BonusBurstInterval);
+            if (GetSpecialItem() is null)
+                yield return UntilBoardIsDone;
+        }
+    }
+
+    /// <summary>Pays for the moves left and for what stands ready to burst. Nothing really bursts.</summary>
+    private IEnumerator<Wait> Co_UpdateBonusScore(int remain)
+    {
+        ((MatchingStep)m_DicStep[StepType.Matching]).CheckMatchCondition(m_ListBoard, bBurst: false);
+        yield return UntilBoardIsDone;
+
+        var score = 0;
+        for (var move = 0; move < remain; move++)
+        {
+            var piece = m_ListBoard[0].CreateItem(RandomBonusKind, ColorType.None);
+            score += piece.CreateScore + piece.GetDestoryScore(true);
+            piece.Destroy();
+        }
+
+        var cells = GetItemBoards<Item>();
+        var reached = cells.SelectMany(ReachOfBonusPiece).Where(cell => cell is { IsNowItemBrust: true }).ToHashSet();
+        foreach (var cell in cells)
+        {
+            if (cell.m_item is { } item && (reached.Contains(cell) || cell.IsMatchBrust || item.IsSpecialItem()))
+                score += item.GetDestoryScore(true);
+
+            cell.IsMatchBrust = false;
+        }
+
+        if (score > 0)
+            m_uiThree.ScoreUpdate(GameScore += score);
+    }
+
+    private static IEnumerable<Board?> ReachOfBonusPiece(Board cell) => cell.m_item switch
+    {
+        BonusCrossItem => Diagonals.Select(dir => cell[dir]).Append(cell),
+        BonusBombItem => Directions.Sides.Select(dir => cell[dir]),
+        _ => [],
+    };
+}
