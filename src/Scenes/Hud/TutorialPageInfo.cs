@@ -1,0 +1,62 @@
+using Vudozadude.Scenes.Skin;
+using Vudozadude.Scenes.Tutorial;
+
+namespace Vudozadude.Scenes.Hud;
+
+/// <summary>A <see cref="TutorialPage"/> as the tutorial manager reads it, with its talk box clear of all that it shows.</summary>
+internal sealed class TutorialPageInfo : TutorialInfo
+{
+    /// <summary>The height of the buttons under the middle of the talk box.</summary>
+    public const float ButtonsY = -126;
+
+    // How far the talk box reaches from its middle, with the character's ears and the buttons, and a margin.
+    private const float ReachUp = 130;
+    private const float ReachDown = -ButtonsY + Buttons.WideHeight / 2 + 14;
+
+    /// <summary>How far the hand hangs below the cell it points at.</summary>
+    private const float FingerRoom = 85;
+
+    // The heights at which the box is clear of the arrow under the top bar, and of that over the boosters.
+    private const float UnderTopBar = 20;
+    private const float OverBoosters = -70;
+
+    public TutorialPageInfo(TutorialPage page)
+    {
+        (m_Stage, m_Page, m_TextTableIndex) = (page.Stage, page.Page, page.Text);
+        CharacterPosition = page.CharacterOnLeft ? TutorialCharacterPosition.Left : TutorialCharacterPosition.Right;
+        List_Seed = [.. page.Seeds];
+        List_MaskBoard = [.. page.Cells.Select(cell => new BoardInfo(new Vector2(cell.X, cell.Y), cell.Touch, cell.Focus))];
+        m_ArrowBottom = page.Target is HudTarget.Goals or HudTarget.Moves or HudTarget.Score;
+        if (page.Target is { } target)
+        {
+            var area = AreaOf(target);
+            List_MaskTarget = [new TargetInfo(UIType.ThreeMatch, 0, area.Size, area.Centre, arrow: true)];
+        }
+    }
+
+    /// <summary>Worked out when it is read, because where the cells are depends on the shape of the stage's board.</summary>
+    public override float m_TalkBox_Hight
+    {
+        get
+        {
+            if (List_MaskBoard.Count == 0)
+                return m_ArrowBottom ? UnderTopBar : OverBoosters;
+
+            var above = List_MaskBoard.Max(Middle) + TutorialManager.CellSide / 2 + ReachDown;
+            var below = List_MaskBoard.Min(cell => Middle(cell) - (cell.touch ? FingerRoom : 0)) - TutorialManager.CellSide / 2 - ReachUp;
+            var ceiling = m_ArrowBottom ? UnderTopBar : TutorialManager.Instance.Root.ToLocal(UI_ThreeMatch.Instance.m_topPoint.Position).Y;
+            return above <= ceiling ? above : below;
+
+            static float Middle(BoardInfo cell) => TutorialManager.CentreOf(cell).Y;
+        }
+    }
+
+    /// <summary>The cut-out around a target's object.</summary>
+    private static Rect AreaOf(HudTarget target) => target switch
+    {
+        HudTarget.Goals => Rect.Around(Vector2.Zero, new Vector2(318, 108)),
+        HudTarget.Moves => Rect.Around(new Vector2(0, 5), new Vector2(144, 130)),
+        HudTarget.Score => Rect.Around(new Vector2(72, 0), new Vector2(468, 44)),
+        _ => Rect.Around(new Vector2(3, -2), new Vector2(122, 122)),
+    };
+}
