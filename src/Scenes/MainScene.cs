@@ -14,6 +14,7 @@ public static class MainScene
     public static void Build(SceneObject scene, LocalNotifications notifications, Queue<string> storageProblems)
     {
         var roots = SceneRoots.AddTo(scene);
+        roots.UiRoot.Add(new FitController { m_ListPPI_Ratio = [new Vector2(3, 4)] });
 
         // First in the scene, because its first frame loads the saved game that the others read in theirs.
         var game = roots.Managers.AddChild(nameof(GameManager)).Add(new GameManager
