@@ -16,6 +16,9 @@ public sealed partial class InputRouter
     /// <summary>The pointer, in pixels from the top left of the screen.</summary>
     public Vector2 Position { get; private set; }
 
+    /// <summary>A button of the pointer is being held.</summary>
+    public bool IsPointerDown => _isDown;
+
     /// <summary>The left button went down in this frame, on anything or nothing.</summary>
     public bool PressBegan { get; private set; }
 

@@ -1,0 +1,19 @@
+namespace Vudozadude.Game.Pieces;
+
+/// <summary>A piece that bonus time makes of a remaining move. Each one is worth more than the last.</summary>
+public abstract class BonusItem : Item
+{
+    private const float SpinSeconds = 0.4f;
+
+    /// <summary>The piece spins once as it appears.</summary>
+    public bool m_SpriteRotate;
+
+    public override int GetDestoryScore(bool combo) => m_MatchMgr.BonusComboCnt++ * DestoryScore;
+
+    public override void Init(Board board, ItemType type, ColorType color)
+    {
+        base.Init(board, type, color);
+        if (m_SpriteRotate)
+            m_SpriteRender.Owner.TweenRotateBy(360 * Rng.Looks.Sign(), SpinSeconds).Eased(Ease.OutCubic);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Globalization;
+
+namespace Vudozadude.Game.Pieces;
+
+/// <summary>A coloured piece that counts the moves down, and fails the stage when it runs out.</summary>
+public sealed class TimeBombItem : CountedItem<TimeBombItem>
+{
+    /// <summary>From this count down the bomb ticks.</summary>
+    public const int TimeBombAlarmValue1 = 5;
+
+    /// <summary>From this count down it keeps pulsing.</summary>
+    public const int TimeBombAlarmValue2 = 3;
+
+    public required Label m_Text;
+
+    /// <summary>The count takes the piece's colour.</summary>
+    public bool m_TextColor = true;
+
+    /// <summary>The steady pulse.</summary>
+    public required Oscillator m_TweenScale;
+
+    private int m_Value;
+    private Tween? m_Seq;
+
+    /// <summary>The moves left.</summary>
+    public int m_TimeBombCnt
+    {
+        get => m_Value;
+        set => SetCount(value, isFirstSetting: false);
+    }
+
+    public override void Init(Board board, ItemType type, ColorType color)
+    {
+        base.Init(board, type, color);
+        SetCount(m_MatchMgr.m_CSD.TimeBomb_FirstCount, isFirstSetting: true);
+    }
+
+    public override void Copy(Item item)
+    {
+        if (item is TimeBombItem other)
+            SetCount(other.m_Value, isFirstSetting: true);
+    }
+
+    public void SwitchingApply() => m_TimeBombCnt--;
+
+    public override void Brust(Action Complete)
+    {
+        EndTick();
+        m_EffectMgr.TimeBombEffect(m_Board.GetBoardPos, ColorIndex);
+        PlaySound("timebomb_destroy");
+        Complete();
+    }
+
+    public override void SetColor(ColorType color)
+    {
+        base.SetColor(color);
+        if (m_TextColor)
+            m_Text.Color = ItemManager.Instance.GetColor(color);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        MatchManager.SwitchingApply += SwitchingApply;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        MatchManager.SwitchingApply -= SwitchingApply;
+    }
+
+    protected override void ReportGoals() => Report(MissionType.OrderS, MissionKind.TimeBomb);
+
+    private void SetCount(int count, bool isFirstSetting)
+    {
+        m_Value = count;
+        m_Text.Text = count.ToString(CultureInfo.InvariantCulture);
+        var isUrgent = count <= TimeBombAlarmValue2;
+        if (isUrgent && m_TweenScale.Enabled)
+            return;
+
+        if (isFirstSetting || count > TimeBombAlarmValue1)
+            SetPulsing(isUrgent);
+        else
+            Tick();
+    }
+
+    private void Tick()
+    {
+        EndTick();
+        SetPulsing(false);
+        m_Seq = Owner.TweenScale(1.5f, 0.3f).Yoyo(2).OnComplete(() =>
+        {
+            // The tick may have begun in the middle of a swap or a bounce, at another size.
+            Owner.Scale = 1;
+            SetPulsing(m_Value <= TimeBombAlarmValue2);
+        });
+        PlaySound("timebomb_ticking");
+    }
+
+    private void EndTick()
+    {
+        if (m_Seq is not { IsAlive: true })
+            return;
+        m_Seq.Kill();
+        Owner.Scale = 1;
+    }
+
+    private void SetPulsing(bool isPulsing)
+    {
+        m_TweenScale.Enabled = isPulsing;
+        m_TweenScale.ResetToBeginning();
+    }
+}
