@@ -52,9 +52,6 @@ public static partial class StageValidator
 
     private static IEnumerable<string> ValueProblems(Stage stage)
     {
-        if (stage.missionInfo.Count > GoalItem.SlotCount)
-            yield return $"there are {stage.missionInfo.Count} goals, and the screen has room for {GoalItem.SlotCount}";
-
         foreach (var cell in stage.focus.Where(cell => cell is < 0 or >= MatchDefine.CellCount))
             yield return $"focus names cell {cell}, which is not on the board";
 

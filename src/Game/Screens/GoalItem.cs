@@ -5,9 +5,6 @@ namespace Vudozadude.Game.Screens;
 /// <summary>One goal slot of the match screen: a picture, and the number still needed or a check mark.</summary>
 public sealed class GoalItem : Component
 {
-    /// <summary>The most goals that a stage can have.</summary>
-    public const int SlotCount = 4;
-
     private const float SingleRowHeight = 4;
 
     /// <summary>One or two goals have the height of both rows to themselves.</summary>

@@ -119,7 +119,7 @@ public sealed partial class TutorialManager
         var mask = ObjectPool.Instance.GetObject<UIMask>(PF_Mask, Root);
         (mask.Owner.Scale, mask.Owner.LocalPosition) = (1, corner.WithZ(0));
         (mask.size, mask.createBoxCollider) = (size, isOpen);
-        mask.Build(0);
+        mask.Build();
         List_Mask.Add(mask);
     }
 

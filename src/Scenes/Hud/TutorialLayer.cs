@@ -22,8 +22,8 @@ internal static class TutorialLayer
         // The cut-outs erase the dim layer and let the pointer through it, so everything else needs a panel of its own.
         var front = root.PanelLayer("Front", root.Get<UiPanel>().Depth + 1);
         var talkBox = front.AddChild("Talk box");
-        var text = talkBox.Label("Text", Lettering.Body(29), 0, 8, BubbleWidth - 64, BubbleHeight - 64);
-        text.Depth = 1;
+        var bubble = talkBox.Picture("ui_talk", 0, 0, BubbleWidth, BubbleHeight).Owner;
+        bubble.Label("Text", Lettering.Body(29), 0, 8, BubbleWidth - 64, BubbleHeight - 64);
 
         var finger = front.Picture("tutorial_finger");
         (finger.Pivot, finger.Owner.Hidden().Scale) = (new Vector2(0.25f, 0.9375f), 0.8f);
@@ -35,13 +35,13 @@ internal static class TutorialLayer
             TutorialItemUnlockStage = [.. TutorialPages.BoosterUnlockStages],
             Root = root,
             TalkBox = talkBox,
-            Char_Left = AddSpeaker(talkBox, text, side: -1),
-            Char_Right = AddSpeaker(talkBox, text, side: 1),
+            Char_Left = AddSpeaker(talkBox, bubble, side: -1),
+            Char_Right = AddSpeaker(talkBox, bubble, side: 1),
             Btn_Next = AddButton(talkBox, "Next", Hue.Green, () => TutorialManager.Instance.OnClick_Next()).Beckoning().Owner,
             Btn_Skip = AddButton(talkBox, "Skip", Hue.Blue, () => TutorialManager.Instance.OnClick_Skip()).Owner,
             Finger = finger,
             Arrow = front.Picture("tutorial_arrow").Owner.Hidden(),
-            PF_Mask = new Template("Cut-out", cutOut => cutOut.Add(new UIMask { IsHole = true })),
+            PF_Mask = new Template("Cut-out", cutOut => cutOut.Add(new UIMask())),
         });
     }
 
@@ -52,15 +52,14 @@ internal static class TutorialLayer
             .Select(page => new TutorialTarget(page.Stage, page.Page, 0, objectOf(page.Target!.Value))),
     ];
 
-    /// <summary>The character on one side, and her speech bubble on the other. Showing her brings the text into the bubble.</summary>
-    private static SceneObject AddSpeaker(SceneObject talkBox, Label text, int side)
+    /// <summary>The character on one side of the talk box, facing the bubble.</summary>
+    private static SceneObject AddSpeaker(SceneObject talkBox, SceneObject bubble, int side)
     {
         var speaker = talkBox.AddChild(side < 0 ? "Left" : "Right").Hidden();
         speaker.LocalScale = new Vector2(side, 1);
-        speaker.Picture("ui_talk", -BubbleShift, 0, BubbleWidth, BubbleHeight);
         speaker.Picture("ui_talk_tail", BubbleWidth / 2 - BubbleShift - 4, 0);
         Mascot.Add(speaker, "mascot_talk", 234, 8, PlayAni.AniPlay.Tip).Scale = 0.8f;
-        speaker.Add(new ScreenLayout((_, _) => text.Owner.LocalPosition = text.Owner.LocalPosition with { X = -side * BubbleShift }));
+        speaker.Add(new RoomMaker(bubble, -side * BubbleShift));
         return speaker;
     }
 
@@ -69,5 +68,11 @@ internal static class TutorialLayer
         var button = talkBox.WideButton(name, hue, null, 0, TutorialPageInfo.ButtonsY, onClick, ButtonWidth);
         button.Owner.Hidden();
         return button;
+    }
+
+    /// <summary>Moves the bubble aside when its character is shown.</summary>
+    private sealed class RoomMaker(SceneObject bubble, float x) : Component
+    {
+        protected override void OnEnable() => bubble.LocalPosition = new Vector3(x, 0, 0);
     }
 }
