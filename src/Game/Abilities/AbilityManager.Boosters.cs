@@ -18,7 +18,7 @@ public sealed partial class AbilityManager
         {
             board.IsRingBoard = false;
             Board.ListRingPanel.Remove(ring);
-            ResumeMatching();
+            m_MatchMgr.ResumeMatching();
         });
     });
 

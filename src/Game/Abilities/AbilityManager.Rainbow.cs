@@ -20,9 +20,6 @@ public sealed partial class AbilityManager
     {
         var (a, b) = SwappedPiece.Pair;
         var partner = a.Cell == board ? b : a;
-        if (!AttractsLightning(partner.Cell, partner.Color))
-            SendHome(partner);
-
         StartTask(Co_Ability_RainBowColorBrust(board, partner.Color, b.Cell.IsJamBoard, complete));
     }
 

@@ -133,15 +133,15 @@ public sealed partial class AbilityManager
             complete();
         }
 
-        ResumeMatching();
+        m_MatchMgr.ResumeMatching();
         OpenGate();
     }
 
     private IEnumerator<Wait> Co_Ability_CakePanel(Board board, Action? complete)
     {
         CloseGate();
-        foreach (var quarter in CakeQuarters(board))
-            m_EffectMgr.SignEffect(quarter.m_SpriteRender, SignSeconds, size: 1);
+        foreach (var sprite in CakeQuarters(board).Select(quarter => quarter.m_SpriteRender).OfType<SpriteRenderer>())
+            m_EffectMgr.SignEffect(sprite, SignSeconds, size: 1);
 
         yield return Wait.Seconds(SignSeconds);
 

@@ -146,12 +146,6 @@ public sealed partial class AbilityManager : Component
 
     private static void OpenGate() => m_MatchMgr.SpecialEffect = false;
 
-    private static void ResumeMatching()
-    {
-        if (m_MatchMgr.m_StepType != StepType.Matching)
-            m_MatchMgr.SetStep(StepType.Matching);
-    }
-
     private static bool HasPanel(Board cell, PanelType type) => cell.GetPanel(type) is not null;
 
     private static ColorType ColorAt(Board cell) => cell.m_item?.m_Color ?? ColorType.None;
