@@ -20,7 +20,7 @@ public sealed partial class UI_ThreeMatch
     public void SetAdBtn(bool bActive)
     {
         var button = m_adBtn.Owner;
-        var appears = bActive && !button.ActiveSelf && AdManager.Instance.IsAdRewardedReady();
+        var appears = bActive && !button.ActiveSelf && AdManager.Instance.IsAdRewardedReady;
         button.KillTweens();
         button.Scale = appears ? 0 : 1;
         button.SetActive(appears);
@@ -42,7 +42,7 @@ public sealed partial class UI_ThreeMatch
         if (Driver.m_MatchState != MatchState.Playing || !IsBoardIdle || Driver.GetNormalItemBoard().Count == 0)
             return;
 
-        if (AdManager.Instance.IsAdRewardedReady())
+        if (AdManager.Instance.IsAdRewardedReady)
         {
             WindowManager.Instance.Open<TwoButtonWindow>(WindowIds.two_button_window)
                 ?.SetUI(OfferTitle, OfferText, 1, AdItemPictures[m_adRewardItem], () => StartTask(ShowAd()), null);

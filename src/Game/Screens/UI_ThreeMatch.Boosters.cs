@@ -147,9 +147,9 @@ public sealed partial class UI_ThreeMatch
         var color = ColorAt(board);
         var scene = c_item switch
         {
-            CashItem.Hammer => Co_Hammer_Scene(board, () => StartTask(abilities.Hammer(board, Unheeded))),
-            CashItem.Bomb => Co_Bomb_Scene(board, () => StartTask(abilities.CrossBomb(board, Unheeded))),
-            CashItem.Lightning => Co_Thunder_Scene(board, () => StartTask(abilities.ColorThunder(board, Unheeded, color))),
+            CashItem.Hammer => Co_Hammer_Scene(board, () => StartTask(abilities.Hammer(board, null))),
+            CashItem.Bomb => Co_Bomb_Scene(board, () => StartTask(abilities.CrossBomb(board, null))),
+            CashItem.Lightning => Co_Thunder_Scene(board, () => StartTask(abilities.ColorThunder(board, null, color))),
             _ => null,
         };
         if (scene is null)
@@ -165,8 +165,6 @@ public sealed partial class UI_ThreeMatch
         yield return Wait.Until(() => Driver.m_StepType != StepType.Wait || GameTime.Now >= reached);
 
         m_BoosterGuard.SetActive(false);
-
-        static void Unheeded() { }
     }
 
     private IEnumerator<Wait> Co_Hammer_Scene(Board board, Action ability)

@@ -153,7 +153,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
         {
             yield return Wait.Seconds(BannerCheckSeconds);
 
-            if (!AdManager.Instance.IsBannerTopReady())
+            if (!AdManager.Instance.IsBannerTopReady)
             {
                 misses++;
             }
