@@ -11,6 +11,9 @@ public sealed class Composer
     public const int StageCount = 300;
     public const int ShippedSeed = 1;
 
+    /// <summary>Every stage up to this one is drawn by hand, whether or not it shows something new.</summary>
+    public const int OpeningLessons = 30;
+
     private const int PracticeStages = 2;
 
     /// <summary>The fewest free pieces that a composed stage opens with, so that the first moves offer a choice.</summary>

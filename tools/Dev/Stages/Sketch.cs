@@ -19,6 +19,9 @@ public sealed record Sketch(string Name, string Picture, string Flow, IReadOnlyL
     /// <summary>Belts, warps and arrows are tied to their places, so a layout with any of them cannot be turned.</summary>
     public bool CanTurn => Flow.Length == 0 && Settings.Count == 0;
 
+    /// <summary>A lesson is named after the stage it is drawn for.</summary>
+    public bool IsLesson => Name.All(char.IsAsciiDigit);
+
     public static bool IsLegend(string[] words) => words is [{ Length: 1 }, "=", ..];
 
     public bool HasRoomFor(Sketch recipe) => recipe.Zones.All(Picture.Contains);
