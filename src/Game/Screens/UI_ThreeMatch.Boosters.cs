@@ -121,7 +121,7 @@ public sealed partial class UI_ThreeMatch
     private void PressBooster(SceneObject button)
     {
         var index = m_cashItemButtons.FindIndex(candidate => candidate.Name == button.Name);
-        var isPlayersTurn = IsBoardIdle && Driver.m_MatchState == MatchState.Playing && SelectedTouchState != TouchState.JellyMonDrop;
+        var isPlayersTurn = IsBoardIdle && Driver.m_MatchState == MatchState.Playing && JellyMon.m_BrustJellyMon is null;
         if (index >= 0 && isPlayersTurn && !m_cashItemCovers[index].ActiveSelf)
             CashItemSelect((CashItem)index == SelectCashItem ? CashItem.None : (CashItem)index);
     }

@@ -38,7 +38,7 @@ public sealed partial class UI_ThreeMatch : UI_Base
     /// <summary>What the board does with a press, given what is selected. Windows go back to this when they close.</summary>
     public TouchState SelectedTouchState =>
         SelectCashItem != CashItem.None ? TouchState.CashItemUse
-        : JellyMon.m_BrustJellyMon is not null ? TouchState.JellyMonDrop
+        : m_jellyMonText.ActiveSelf || JellyMon.JellyMon_Fly ? TouchState.JellyMonDrop
         : TouchState.Switching;
 
     private static MatchManager Driver => MatchManager.Instance;
