@@ -21,7 +21,7 @@ public sealed partial class MatchManager
     {
         StageItemManager.Instance.NowPlayStage = m_StageIndex;
         EndRun();
-        m_gameField.SetActive(true);
+        ShowField(true);
         Sound.PlayBGM(Rng.Game.Pick(Tunes), loop: true, useFade: true);
 
         m_CSD = stage;
@@ -57,7 +57,7 @@ public sealed partial class MatchManager
             TutorialManager.Instance.Tutorial_End();
 
         EndRun();
-        m_gameField.SetActive(false);
+        ShowField(false);
         m_gameMgr.SetGameState(GAMESTATE.WorldMap);
     }
 
@@ -85,6 +85,12 @@ public sealed partial class MatchManager
 
     public void MissionPopupSetting(Stage stage) =>
         WindowManager.Instance.Open<MissionWindow>(WindowIds.mission_window)?.MissioninfoSetting(stage);
+
+    private void ShowField(bool isShown)
+    {
+        m_gameField.SetActive(isShown);
+        m_Background?.Owner.SetActive(isShown);
+    }
 
     /// <summary>The loader has logged why a stage cannot be played; the player is told and taken back to the map.</summary>
     private void StartOrRefuse(Stage? stage)

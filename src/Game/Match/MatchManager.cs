@@ -121,13 +121,8 @@ public sealed partial class MatchManager : Component
         foreach (var (type, step) in Enum.GetValues<StepType>().Zip(steps))
             m_DicStep[type] = step;
 
-        // The field is shown meanwhile, since the pool would take a hidden cell for an idle one.
-        var wasShown = m_gameField.ActiveSelf;
-        m_gameField.SetActive(true);
         while (m_ListBoard.Count < MatchDefine.CellCount)
             m_ListBoard.Add(ObjectPool.Instance.GetObject<Board>(Board_Prefab, m_gameField));
-
-        m_gameField.SetActive(wasShown);
     }
 
     protected override void OnUpdate()
