@@ -16,5 +16,5 @@ internal static class Drawn
     }
 
     private static IEnumerable<string> Pad(string rows, char filler) =>
-        Enumerable.Range(0, Grid.Size).Select(y => (rows.Split(' ').ElementAtOrDefault(y) ?? "").PadRight(Grid.Size, filler));
+        Enumerable.Range(0, CellGrid.Size).Select(y => (rows.Split(' ').ElementAtOrDefault(y) ?? "").PadRight(CellGrid.Size, filler));
 }

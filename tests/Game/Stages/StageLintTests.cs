@@ -36,7 +36,7 @@ public sealed class StageLintTests
     [InlineData("f.. ... ...", "v<v v>>", "(0, 1) (1, 1) (2, 1) (0, 2) (1, 2) (2, 2)")]
     public void Cells_fill_through_holes_and_round_blocks_but_only_where_the_fall_reaches(string rows, string flow, string unfillable)
     {
-        var cells = new FallMap(Drawn.Stage(rows, Legend, flow)).Unfillable.Select(cell => $"({Grid.X(cell)}, {Grid.Y(cell)})");
+        var cells = new FallMap(Drawn.Stage(rows, Legend, flow)).Unfillable.Select(cell => $"({CellGrid.X(cell)}, {CellGrid.Y(cell)})");
         Assert.Equal(unfillable, string.Join(' ', cells));
     }
 

@@ -10,7 +10,7 @@ internal sealed class GoalSupply(Stage stage, FallMap fall)
     /// <summary>The cells that are part of some line of three or square.</summary>
     private readonly HashSet<int> matchable =
     [
-        .. Grid.Cells.SelectMany(cell => MatchShapes.Select(shape => Grid.Block(cell, shape.Width, shape.Height)))
+        .. CellGrid.Cells.SelectMany(cell => MatchShapes.Select(shape => CellGrid.Block(cell, shape.Width, shape.Height)))
             .Where(cells => cells.All(stage.IsPlayable)).SelectMany(cells => cells),
     ];
 
@@ -34,7 +34,7 @@ internal sealed class GoalSupply(Stage stage, FallMap fall)
         MissionKind.Jam => stage.CellsWith(PanelType.Jam).Any() ? FindUnmatchable(stage.CellsWithoutJam) : "there is no jam to spread",
         MissionKind.Stele => FindSteleProblem(goal.count),
         { CountedPanel: { } type } => FindUnmatchable(stage.CellsWith(type).Where(cell =>
-            type is PanelType.Wafer_floor or PanelType.Lolly_Cage || !Grid.Neighbours(cell).Any(matchable.Contains))),
+            type is PanelType.Wafer_floor or PanelType.Lolly_Cage || !CellGrid.Neighbours(cell).Any(matchable.Contains))),
         _ => null,
     };
 
@@ -47,9 +47,9 @@ internal sealed class GoalSupply(Stage stage, FallMap fall)
     private string? FindShortage(int wanted, ItemType piece, bool moreCome) =>
         moreCome || stage.items.Count(item => item == piece) >= wanted ? null : $"it takes {wanted} of {piece}, and no more come";
 
-    private string? FindStrandedFood(ItemType food) => Grid.Cells.Where(cell => stage.items[cell] == food).Union(fall.Entries(SpawnKind.Food))
+    private string? FindStrandedFood(ItemType food) => CellGrid.Cells.Where(cell => stage.items[cell] == food).Union(fall.Entries(SpawnKind.Food))
         .Where(start => !fall.Downstream(start, sliding: true).Any(cell => stage.Has(cell, PanelType.FoodArrive)))
-        .Select(start => $"food on {Grid.Describe(start)} cannot reach an exit").FirstOrDefault();
+        .Select(start => $"food on {CellGrid.Describe(start)} cannot reach an exit").FirstOrDefault();
 
     private string? FindSteleProblem(int wanted)
     {
@@ -60,7 +60,7 @@ internal sealed class GoalSupply(Stage stage, FallMap fall)
     }
 
     private string? FindUnmatchable(IEnumerable<int> cells) =>
-        cells.Except(matchable).Select(cell => $"no match can reach {Grid.Describe(cell)}").FirstOrDefault();
+        cells.Except(matchable).Select(cell => $"no match can reach {CellGrid.Describe(cell)}").FirstOrDefault();
 
     private int MostLayers(PanelType type) => stage.AllPanels.Where(panel => panel.paneltype == type).Max(panel => panel.defence);
 }

@@ -17,8 +17,8 @@ public static class StageLint
 
         var fall = new FallMap(stage);
         return BoundsProblems(stage)
-            .Concat(Grid.Cells.SelectMany(cell => CellProblems(stage, cell).Select(problem => $"{Grid.Describe(cell)} {problem}")))
-            .Concat(fall.Unfillable.Select(cell => $"{Grid.Describe(cell)} can never be filled"))
+            .Concat(CellGrid.Cells.SelectMany(cell => CellProblems(stage, cell).Select(problem => $"{CellGrid.Describe(cell)} {problem}")))
+            .Concat(fall.Unfillable.Select(cell => $"{CellGrid.Describe(cell)} can never be filled"))
             .Concat(new GoalSupply(stage, fall).Problems());
     }
 

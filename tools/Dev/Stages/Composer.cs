@@ -108,7 +108,7 @@ public sealed class Composer
     {
         var stage = hand.Stage;
         return !(stage.isUseGravity && stage.AllPanels.Any(panel => panel.paneltype.IsDispenser))
-            && Grid.Cells.Count(IsFree) >= OpeningRoom
+            && CellGrid.Cells.Count(IsFree) >= OpeningRoom
             && !hands.Values.Any(other => Repeats(hand, other))
             && !StageLint.Check(stage).Any();
 

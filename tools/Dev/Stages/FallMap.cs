@@ -22,9 +22,9 @@ public sealed class FallMap
     public IEnumerable<int> Unfillable => Playable.Except(filled);
 
     /// <summary>The cells where the fall ends at the board's rim, rather than on a fixed block.</summary>
-    public IEnumerable<int> Outlets => Playable.Where(cell => !fedStraight.Contains(cell) && !Grid.Cells.Any(block => RestsOn(cell, block)));
+    public IEnumerable<int> Outlets => Playable.Where(cell => !fedStraight.Contains(cell) && !CellGrid.Cells.Any(block => RestsOn(cell, block)));
 
-    private IEnumerable<int> Playable => Grid.Cells.Where(stage.IsPlayable);
+    private IEnumerable<int> Playable => CellGrid.Cells.Where(stage.IsPlayable);
 
     /// <summary>The cells where new pieces come in from outside the board, whatever the spawn lines say.</summary>
     public IEnumerable<int> Inlets => Playable.Where(cell => pulled.Contains(cell)
@@ -33,7 +33,7 @@ public sealed class FallMap
     /// <summary>The cells where pieces of the kind can appear.</summary>
     public IEnumerable<int> Entries(SpawnKind kind) => Inlets
         .Where(cell => IsOnLine(SpawnKind.Default, cell) && IsOnLine(kind, cell))
-        .Union(Grid.Cells.Where(cell => stage.TypesAt(cell).Any(type => type.Dispenses(kind))).SelectMany(cell => fedStraight[cell]));
+        .Union(CellGrid.Cells.Where(cell => stage.TypesAt(cell).Any(type => type.Dispenses(kind))).SelectMany(cell => fedStraight[cell]));
 
     /// <summary>The cell itself and every cell that its piece can get to by falling, with or without sliding round obstacles.</summary>
     public HashSet<int> Downstream(int from, bool sliding)
@@ -66,7 +66,7 @@ public sealed class FallMap
         select source;
 
     private bool IsBesideSpawnerHole(int cell) => !stage.Has(cell, PanelType.Warp_In) && Sides(cell).Any(side =>
-        Grid.Beside(cell, side) is { } above && IsHole(above) && Feeder(cell, side) is not null
+        CellGrid.Beside(cell, side) is { } above && IsHole(above) && Feeder(cell, side) is not null
         && Diagonals(cell, side).Any(source => stage.Has(source, PanelType.Creator_Empty)));
 
     private bool RestsOn(int cell, int block) =>
@@ -80,7 +80,7 @@ public sealed class FallMap
 
         foreach (var side in Sides(cell))
         {
-            var crossesTurnedHole = Grid.Beside(cell, side) is { } above && !stage.Has(above, PanelType.Default_Full) && Sides(above)[0] != side;
+            var crossesTurnedHole = CellGrid.Beside(cell, side) is { } above && !stage.Has(above, PanelType.Default_Full) && Sides(above)[0] != side;
             if (Feeder(cell, side) is { } top && IsSingle(top) && !crossesTurnedHole)
                 Pull(top);
         }
@@ -93,7 +93,7 @@ public sealed class FallMap
 
         HashSet<int> followed = [];
         return Playable.Where(cell => !IsSingle(cell)).Concat(Playable
-            .Where(cell => Grid.Beside(cell, Sides(cell)[0]) is not { } above || !stage.IsPlayable(above) || !IsSingle(above))
+            .Where(cell => CellGrid.Beside(cell, Sides(cell)[0]) is not { } above || !stage.IsPlayable(above) || !IsSingle(above))
             .SelectMany(cell => ChainEnds(cell, followed)));
     }
 
@@ -104,7 +104,7 @@ public sealed class FallMap
             return ends;
 
         var (side, isLast) = (Sides(cell)[0], true);
-        foreach (var next in Grid.Neighbours(cell).Where(stage.IsPlayable))
+        foreach (var next in CellGrid.Neighbours(cell).Where(stage.IsPlayable))
         {
             var (isExit, goesOn) = (stage.Has(next, PanelType.Warp_Out), Sides(next).Contains(side));
             var isFollowed = IsSingle(next) && Upstream(next).Contains(cell) && (goesOn ? !stage.Has(cell, PanelType.Warp_In) : !isExit);
@@ -128,10 +128,10 @@ public sealed class FallMap
         if (Partner(cell, PanelType.Warp_Out, PanelType.Warp_In) is { } entrance)
             return entrance;
 
-        var top = Grid.Beside(cell, side);
+        var top = CellGrid.Beside(cell, side);
         for (var steps = 0; top is { } hole && IsHole(hole) && steps < MatchDefine.CellCount; steps++)
         {
-            top = Grid.Beside(hole, Sides(hole)[0]);
+            top = CellGrid.Beside(hole, Sides(hole)[0]);
             if (top is { } beyond && !IsSingle(beyond))
                 return hole;
         }
@@ -146,10 +146,10 @@ public sealed class FallMap
     private static IEnumerable<int> Diagonals(int cell, DROP_DIR side)
     {
         DROP_DIR[] across = side is DROP_DIR.U or DROP_DIR.D ? [DROP_DIR.L, DROP_DIR.R] : [DROP_DIR.U, DROP_DIR.D];
-        return Grid.Beside(cell, side) is { } above ? across.Select(way => Grid.Beside(above, way)).OfType<int>() : [];
+        return CellGrid.Beside(cell, side) is { } above ? across.Select(way => CellGrid.Beside(above, way)).OfType<int>() : [];
     }
 
-    private IEnumerable<int> Upstream(int cell) => Sides(cell).Select(side => Grid.Beside(cell, side)).OfType<int>();
+    private IEnumerable<int> Upstream(int cell) => Sides(cell).Select(side => CellGrid.Beside(cell, side)).OfType<int>();
 
     private DROP_DIR[] Sides(int cell) => stage.isUseGravity ? [.. stage.DropDirs[cell].Where(side => side != DROP_DIR.List)] : [DROP_DIR.U];
 
@@ -157,5 +157,5 @@ public sealed class FallMap
 
     private bool IsHole(int cell) => stage.Has(cell, PanelType.Default_Empty);
 
-    private bool IsOnLine(SpawnKind kind, int cell) => stage.IsOnSpawnLine(kind, Grid.X(cell), Grid.Y(cell));
+    private bool IsOnLine(SpawnKind kind, int cell) => stage.IsOnSpawnLine(kind, CellGrid.X(cell), CellGrid.Y(cell));
 }

@@ -38,16 +38,16 @@ public sealed record Sketch(string Name, string Picture, string Flow, IReadOnlyL
     /// <summary>This layout turned, gravity and all, so that its pieces come from the given side.</summary>
     public Sketch FedFrom(DROP_DIR side) => side switch
     {
-        DROP_DIR.D => Turned("rising", '^', (x, y) => (x, Grid.Size - 1 - y)),
+        DROP_DIR.D => Turned("rising", '^', (x, y) => (x, CellGrid.Size - 1 - y)),
         DROP_DIR.L => Turned("rightward", '>', (x, y) => (y, x)),
-        DROP_DIR.R => Turned("leftward", '<', (x, y) => (y, Grid.Size - 1 - x)),
+        DROP_DIR.R => Turned("leftward", '<', (x, y) => (y, CellGrid.Size - 1 - x)),
         _ => this,
     };
 
     private Sketch Turned(string suffix, char arrow, Func<int, int, (int X, int Y)> source) => this with
     {
         Name = $"{Name}-{suffix}",
-        Picture = string.Concat(Grid.Cells.Select(cell => source(Grid.X(cell), Grid.Y(cell))).Select(at => Picture[at.X + at.Y * Grid.Size])),
+        Picture = string.Concat(CellGrid.Cells.Select(cell => source(CellGrid.X(cell), CellGrid.Y(cell))).Select(at => Picture[at.X + at.Y * CellGrid.Size])),
         Flow = new string(arrow, MatchDefine.CellCount),
     };
 }

@@ -44,8 +44,8 @@ public static class SketchReader
 
         return new(name, Join(picture), Join(flow), settings);
 
-        string Join(List<string> rows) => rows.Count is 0 or Grid.Size && rows.All(row => row.Length == Grid.Size)
+        string Join(List<string> rows) => rows.Count is 0 or CellGrid.Size && rows.All(row => row.Length == CellGrid.Size)
             ? string.Concat(rows)
-            : throw new FormatException($"{name}: a picture must be {Grid.Size} by {Grid.Size}.");
+            : throw new FormatException($"{name}: a picture must be {CellGrid.Size} by {CellGrid.Size}.");
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class StageBuilder
     private void LayCells()
     {
         var legend = sketch.Settings.Where(Sketch.IsLegend).ToDictionary(words => words[0][0], words => string.Join(' ', words[2..]).Split(" + "));
-        foreach (var cell in Grid.Cells)
+        foreach (var cell in CellGrid.Cells)
         {
             SetPiece(cell, ItemType.Normal, ColorType.Rnd);
             Add(cell, sketch.Picture[cell] == Sketch.Hole ? PanelType.Default_Empty : PanelType.Default_Full);
@@ -53,16 +53,16 @@ public sealed partial class StageBuilder
         if (stage.TypesAt(cell).Any(type => type.Layer == PanelLayer.Block))
             return;
 
-        foreach (var (quarter, part) in Grid.Block(cell, 2, 2).Index())
+        foreach (var (quarter, part) in CellGrid.Block(cell, 2, 2).Index())
             Add(part, topLeft + quarter, topLeft == PanelType.Cake_A ? CakeDefence : 1);
     }
 
     /// <summary>Colours in chevrons about the board's middle column.</summary>
     private ColorType PatternColour(int cell)
     {
-        var columns = Grid.Cells.Where(other => sketch.Picture[other] != Sketch.Hole).Select(Grid.X).ToList();
-        var fromMiddle = Math.Abs(2 * Grid.X(cell) - columns.Min() - columns.Max()) / 2;
-        return palette[(fromMiddle + Grid.Y(cell)) % MatchDefine.AppearColorMin];
+        var columns = CellGrid.Cells.Where(other => sketch.Picture[other] != Sketch.Hole).Select(CellGrid.X).ToList();
+        var fromMiddle = Math.Abs(2 * CellGrid.X(cell) - columns.Min() - columns.Max()) / 2;
+        return palette[(fromMiddle + CellGrid.Y(cell)) % MatchDefine.AppearColorMin];
     }
 
     private static ColorType UsualColour(ItemType piece) =>

@@ -45,7 +45,7 @@ public sealed partial class StageBuilder
             var places =
                 from shape in shapes.Skip((number + 2 * hidden) % (shapes.Count - 1))
                 from anchor in covered
-                let cells = Grid.Block(anchor, shape.Size().Width, shape.Size().Height)
+                let cells = CellGrid.Block(anchor, shape.Size().Width, shape.Size().Height)
                 where cells.Length > 0 && cells.All(cell => covered.Contains(cell) && !stage.Has(cell, PanelType.Stele))
                 select (Shape: shape, Cells: cells);
             if (places.FirstOrDefault() is not { Cells: not null } place)

@@ -15,7 +15,7 @@ public sealed partial class StageBuilder
         foreach (var (cell, letter) in sketch.Flow.Index())
         {
             var feeding = Arrows.Where(way =>
-                letter == Junction ? Grid.Beside(cell, way.Side) is { } other && PointsAlong(other, way.Arrow) : letter == way.Arrow);
+                letter == Junction ? CellGrid.Beside(cell, way.Side) is { } other && PointsAlong(other, way.Arrow) : letter == way.Arrow);
             stage.DropDirs.Add([.. feeding.Select(way => way.Side)]);
         }
 
@@ -30,7 +30,7 @@ public sealed partial class StageBuilder
         foreach (var corner in corners)
         {
             while (path[^1] is var last && last != corner)
-                path.Add(last + (Grid.X(corner) == Grid.X(last) ? Grid.Size * Math.Sign(corner - last) : Math.Sign(Grid.X(corner) - Grid.X(last))));
+                path.Add(last + (CellGrid.X(corner) == CellGrid.X(last) ? CellGrid.Size * Math.Sign(corner - last) : Math.Sign(CellGrid.X(corner) - CellGrid.X(last))));
         }
 
         var isLoop = path[0] == path[^1];
@@ -94,7 +94,7 @@ public sealed partial class StageBuilder
             if (stage.isUseGravity)
                 Array.Fill(stage.foodSpawnLineY, false);
             foreach (var inlet in inlets.Count > 4 ? inlets.OrderBy(DistanceFromMiddle).Take(inlets.Count - 2) : inlets)
-                stage.foodSpawnLine[Grid.X(inlet)] = stage.foodSpawnLineY[Grid.Y(inlet)] = true;
+                stage.foodSpawnLine[CellGrid.X(inlet)] = stage.foodSpawnLineY[CellGrid.Y(inlet)] = true;
         }
 
         var foods = stage.missionInfo.Where(goal => goal.type == MissionType.Food).Select(goal => goal.kind.Food);
@@ -102,6 +102,6 @@ public sealed partial class StageBuilder
         foreach (var (food, cell) in foods.Zip(places.OrderBy(DistanceFromMiddle)))
             SetPiece(cell, food, ColorType.None);
 
-        static int DistanceFromMiddle(int cell) => Math.Min(Math.Abs(Grid.X(cell) - Grid.Size / 2), Math.Abs(Grid.Y(cell) - Grid.Size / 2));
+        static int DistanceFromMiddle(int cell) => Math.Min(Math.Abs(CellGrid.X(cell) - CellGrid.Size / 2), Math.Abs(CellGrid.Y(cell) - CellGrid.Size / 2));
     }
 }

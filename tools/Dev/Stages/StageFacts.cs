@@ -90,7 +90,7 @@ public static class StageFacts
         public IEnumerable<PanelData> AllPanels => stage.panels.SelectMany(cell => cell.listinfo);
 
         /// <summary>The board's shape, as one character a cell.</summary>
-        public string Outline => string.Concat(Grid.Cells.Select(cell => stage.Has(cell, PanelType.Default_Full) ? Sketch.Open : Sketch.Hole));
+        public string Outline => string.Concat(CellGrid.Cells.Select(cell => stage.Has(cell, PanelType.Default_Full) ? Sketch.Open : Sketch.Hole));
 
         /// <summary>The kinds of goal, whatever their order and size.</summary>
         public string GoalKinds => string.Join(' ', stage.missionInfo.Select(goal => goal.kind).Order());
@@ -103,14 +103,14 @@ public static class StageFacts
 
         public bool Has(int cell, PanelType type) => stage.panels[cell].listinfo.Exists(panel => panel.paneltype == type);
 
-        public IEnumerable<int> CellsWith(PanelType type) => Grid.Cells.Where(cell => stage.Has(cell, type));
+        public IEnumerable<int> CellsWith(PanelType type) => CellGrid.Cells.Where(cell => stage.Has(cell, type));
 
         /// <summary>A piece can stand on the cell, now or once its block is gone.</summary>
         public bool IsPlayable(int cell) => !stage.panels[cell].listinfo.Exists(panel => panel.paneltype.IsFixed);
 
         /// <summary>The cells that a jam goal counts.</summary>
         public IEnumerable<int> CellsWithoutJam =>
-            Grid.Cells.Where(cell => stage.IsPlayable(cell) && !stage.Has(cell, PanelType.Jam) && !stage.Has(cell, PanelType.MagicColor));
+            CellGrid.Cells.Where(cell => stage.IsPlayable(cell) && !stage.Has(cell, PanelType.Jam) && !stage.Has(cell, PanelType.MagicColor));
 
         /// <summary>The flag without which goals of the family are not counted.</summary>
         public bool Counts(MissionType family) => family switch

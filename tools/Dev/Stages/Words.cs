@@ -16,7 +16,7 @@ internal static class Words
     };
 
     /// <summary>"column,row".</summary>
-    public static int Cell(string word) => word.Split(',') is [var x, var y] && Grid.Offset(0, Number(x), Number(y)) is { } cell
+    public static int Cell(string word) => word.Split(',') is [var x, var y] && CellGrid.Offset(0, Number(x), Number(y)) is { } cell
         ? cell
         : throw new FormatException($"\"{word}\" is not a cell.");
 

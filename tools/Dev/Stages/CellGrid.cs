@@ -1,7 +1,7 @@
 namespace Vudozadude.Dev.Stages;
 
 /// <summary>Arithmetic on cell numbers.</summary>
-public static class Grid
+public static class CellGrid
 {
     public const int Size = MatchDefine.MaxX;
 
