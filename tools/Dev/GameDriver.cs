@@ -19,7 +19,7 @@ public class GameDriver : IDisposable
             saved.gameOption.GamePlayFirst = false;
             prepare(saved);
             saved.SaveData();
-            TableDataManager.StoreLanguage(TableDataManager.Language.EN);
+            SecurityPlayerPrefs.SetInt(TableDataManager.LanguageKey, (int)TableDataManager.Language.EN);
         }
 
         App.StartUp();

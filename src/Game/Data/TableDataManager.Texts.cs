@@ -3,7 +3,7 @@ namespace Vudozadude.Game.Data;
 // The display language and the texts in it.
 public sealed partial class TableDataManager
 {
-    private const string LanguageKey = "CurrenLanguage";
+    public const string LanguageKey = "CurrenLanguage";
 
     /// <summary>The languages that show their own column; the others show the English one.</summary>
     private static readonly Language[] Translated =
