@@ -49,6 +49,9 @@ public sealed partial class GameManager
         m_GameData.SaveData();
     }
 
+    /// <summary>How many of the family's steps the saved game has been awarded.</summary>
+    public int StepsEarned(Achivenment type) => NextStep(type);
+
     private ref int NextStep(Achivenment type)
     {
         var progress = m_GameData.gameAchivenment;
