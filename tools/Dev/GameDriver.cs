@@ -10,7 +10,8 @@ public class GameDriver : IDisposable
     public const float Patience = 120;
 
     /// <param name="prepare">Shapes the saved game of a returning player. Without it the game starts as its options say.</param>
-    public GameDriver(GameOptions options, Action<GameData>? prepare = null)
+    /// <param name="startUp">False stops before the first frame, for a start-up that will ask the player something.</param>
+    public GameDriver(GameOptions options, Action<GameData>? prepare = null, bool startUp = true)
     {
         App = new GameApp(options);
         if (prepare is not null)
@@ -22,7 +23,8 @@ public class GameDriver : IDisposable
             SecurityPlayerPrefs.SetInt(TableDataManager.LanguageKey, (int)TableDataManager.Language.EN);
         }
 
-        App.StartUp();
+        if (startUp)
+            App.StartUp();
     }
 
     public GameApp App { get; }

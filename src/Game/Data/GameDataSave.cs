@@ -25,6 +25,7 @@ public sealed class GameDataSave
         gameData is { gameInfo.currentStage: >= 1 and <= HighestStage, gameAsset: var assets, gameAchivenment: var achievements }
         && assets is { MyGold: >= 0, MyStar: >= 0, MyReservesGold: >= 0, ExchangesStar: >= 0 }
         && assets is { MyItemCnt.Count: PlayerAssetManager.ITEM_IDX_MAX, CashItemCover.Length: PlayerAssetManager.ITEM_IDX_MAX }
+        && assets.MyItemCnt.TrueForAll(count => count >= 0)
         && achievements is { ClearStageIndex: >= 0, StarIndex: >= 0, ComboIndex: >= 0, ClearPointIndex: >= 0 }
         && (stageSaveDatas ?? []).All(record => record is { m_stageIdx: >= 0 and <= HighestStage, m_bestStartCnt: >= 0 and <= 3 });
 

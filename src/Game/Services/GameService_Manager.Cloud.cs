@@ -104,8 +104,9 @@ public sealed partial class GameService_Manager
 
         try
         {
-            var copy = GameJson.Read<GameDataSave>(Encoding.UTF8.GetString(data));
-            return copy.IsSound() ? copy : null;
+            var json = Encoding.UTF8.GetString(data);
+            var copy = GameJson.Read<GameDataSave>(json);
+            return copy.IsSound() && HoldsProgress(GameJson.Read<JsonElement>(json)) ? copy : null;
         }
         catch (JsonException error)
         {
@@ -113,6 +114,12 @@ public sealed partial class GameService_Manager
             return null;
         }
     }
+
+    /// <summary>A missing key reads as a new player's value, so a gutted copy would pass for a game and wipe the real one.</summary>
+    private static bool HoldsProgress(JsonElement copy) =>
+        copy.TryGetProperty(nameof(GameDataSave.gameData), out var game)
+        && game.TryGetProperty(nameof(GameData.gameInfo), out _)
+        && game.TryGetProperty(nameof(GameData.gameAsset), out _);
 
     private static void HideOverlay() => Loading.Instance.SetShow(false, LoadingType.Circle);
 
