@@ -23,7 +23,7 @@ public sealed class PointerTests : Stagehand
         var layer = Root.AddChild("Layer");
         layer.Add(new UiPanel { Depth = 1 });
         Area(layer, "cover", 0, size: 100);
-        layer.Add(new HitArea { Size = new Vector2(10), IsHole = true });
+        layer.AddChild("Hole").Add(new HitArea { Size = new Vector2(10), IsHole = true });
         Area(Root, "button", 0, size: 60);
 
         World.Input.Click(Pixel(x, 0));
