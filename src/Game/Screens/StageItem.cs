@@ -6,6 +6,7 @@ namespace Vudozadude.Game.Screens;
 public sealed class StageItem : Component
 {
     private const float StarSeconds = 0.3f;
+    private const float StarDropScale = 2.6f;
     private static readonly Color UnclearedNumber = new(0.5f, 0.5f, 0.5f);
 
     public StageData? stageData;
@@ -106,6 +107,8 @@ public sealed class StageItem : Component
             yield return Wait.Frame;
             yield return Wait.Seconds(StarSeconds);
             m_Stars[i].SetActive(i < stageData?.startCount);
+            m_Stars[i].Scale = StarDropScale;
+            m_Stars[i].TweenScale(1, StarSeconds).Eased(Ease.OutBack);
             SoundManager.Instance.PlayEffect("star_c");
         }
 
