@@ -11,7 +11,9 @@ public sealed partial class WorldMapUI
     /// <summary>Plays when shown, and ends by calling <see cref="AddMyCoin"/>.</summary>
     public required SceneObject m_coinAniSprite;
 
-    private int m_addedCoin;
+    /// <summary>The coins that the counter has yet to count up.</summary>
+    public int m_addedCoin;
+
     private int m_nowCoin;
     private int m_moveGab;
     private FrameTask? _countUp;
