@@ -1,7 +1,7 @@
 namespace Vudozadude.Game.Windows;
 
 /// <summary>A pop-up. It is made once and then reused, so <see cref="OnInit"/> must reset all that it shows.</summary>
-public abstract class BaseWindow : Component, IInputLock
+public abstract partial class BaseWindow : Component, IInputLock
 {
     /// <summary>Runs once, the next time the window is shown.</summary>
     public Action? OpenCall;

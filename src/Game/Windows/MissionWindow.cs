@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vudozadude.Game.Windows;
 
 /// <summary>Shows a stage's goals and offers extra moves for a video. The end of its close animation starts play.</summary>
@@ -24,8 +22,8 @@ public sealed class MissionWindow : BackBaseWindow
     public override void OnInit()
     {
         m_isReward = false;
-        m_title.Text = TableDataManager.Instance.GetLocalizeText(TitleText);
-        m_missionTxt.Text = TableDataManager.Instance.GetLocalizeText(CaptionText);
+        m_title.Text = Text(TitleText);
+        m_missionTxt.Text = Text(CaptionText);
     }
 
     public void MissioninfoSetting(Stage stage)
@@ -43,7 +41,7 @@ public sealed class MissionWindow : BackBaseWindow
         {
             entry.SetActive(true);
             entry.Get<Image>().Sprite = GoalItem.GetMissionSpriteName(goal.kind);
-            entry.GetInChildren<Label>().Text = goal.count.ToString(CultureInfo.InvariantCulture);
+            entry.GetInChildren<Label>().Text = Amounts.Plain(goal.count);
         }
 
         m_missionGrid.Reposition();

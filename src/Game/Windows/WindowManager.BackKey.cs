@@ -37,7 +37,7 @@ public sealed partial class WindowManager
             AfterAnyInterstitial(() => Open(WindowIds.pause_window));
     }
 
-    private static void AfterAnyInterstitial(Action next)
+    internal static void AfterAnyInterstitial(Action next)
     {
         if (AdManager.Instance.IsInterstitial())
             AdManager.Instance.ShowInterstitial(next);
