@@ -43,7 +43,7 @@ public sealed class StelePanel : Panel
     {
         var goals = MissionManager.Instance;
         goals.MissionApply_Stele(m_SpriteRender?.Owner ?? Owner, MissionType.Stele, MissionKind.Stele, (SteleType)Defence);
-        if (goals.GetMissionLeftCnt(MissionKind.Stele) > 0)
+        if (goals.GetMissionLeftCnt(MissionType.Stele, MissionKind.Stele) > 0)
             return;
         foreach (var cell in MatchManager.Instance.m_ListBoard)
             cell.GetPanel<SteleHidePanel>()?.Crumble();

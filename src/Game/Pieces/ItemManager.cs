@@ -44,9 +44,9 @@ public sealed partial class ItemManager : Component
 
         if (m_MysteryData is not null)
             return;
-        m_MysteryData = DataManager.LoadMysteryData("Data/Stage/Item/MysteryData") ?? new MysteryData();
+        m_MysteryData = DataManager.LoadMysteryData() ?? new MysteryData();
         m_MysteryData.InitTotal();
-        m_S_TreeData = DataManager.LoadSTreeData("Data/Stage/Item/S_TreeData") ?? new S_TreeData();
+        m_S_TreeData = DataManager.LoadSTreeData() ?? new S_TreeData();
         m_S_TreeData.InitTotal();
     }
 

@@ -39,7 +39,7 @@ public sealed partial class UI_ThreeMatch
 
     public void AdClick()
     {
-        if (Driver.m_MatchState != MatchState.Playing || !IsBoardIdle || Driver.GetNormalItemBoard().Count == 0)
+        if (Driver.m_MatchState != MatchState.Playing || !IsBoardIdle || Driver.GetNormalItemBoard() is null)
             return;
 
         if (AdManager.Instance.IsAdRewardedReady)
