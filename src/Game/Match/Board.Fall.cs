@@ -5,6 +5,9 @@ public sealed partial class Board
 {
     private const float WarpDepth = 0.02f;
 
+    /// <summary>Behind the exit's mask, which in turn is behind the piece resting on the cell that it covers.</summary>
+    private const float WarpExitDepth = 0.04f;
+
     /// <summary>The side that a diagonal slide tries first.</summary>
     public SQR_DIR Side_Dir = SQR_DIR.TOPLEFT;
 
@@ -129,9 +132,9 @@ public sealed partial class Board
         item.Copy(entering);
         item.m_ItemDrop.Copy(entering.m_ItemDrop);
         item.m_WarpPassCount = entering.m_WarpPassCount + 1;
-        item.Owner.Position = GetBoardPos - GetWarpDropVector(WarpDepth);
+        item.Owner.Position = GetBoardPos - GetWarpDropVector(-WarpExitDepth);
         IsDropAnim = true;
-        _dropStart = StartTask(item.DropAnim(GetBoardPos.Nearer(WarpDepth), false, false, this, Arrive, DropDir));
+        _dropStart = StartTask(item.DropAnim(GetBoardPos.Nearer(-WarpExitDepth), false, false, this, Arrive, DropDir));
 
         void Arrive()
         {

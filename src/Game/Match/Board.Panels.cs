@@ -122,14 +122,11 @@ public sealed partial class Board
     /// <summary>Hides the pieces that come in from beside the grid.</summary>
     public void MaskPanelY(float x) => m_maskY ??= NewEdgeMask(x, 0);
 
-    /// <summary>Floors and blocks lie behind the piece, and the types from zero down in front of it.</summary>
-    private static float DepthOf(PanelType type) => (int)type / 100f - (type > 0 ? 0 : 0.5f);
-
     private Panel NewPanel(PanelType type, int def, int val, string? addInfo)
     {
         var obj = PanelManager.Instance.CreatePanel(type, Owner)
             ?? throw new InvalidOperationException($"There is no template for {type} panels.");
-        obj.LocalPosition = new Vector3(0, 0, DepthOf(type));
+        obj.LocalPosition = new Vector3(0, 0, Panel.DepthOf(type));
         obj.LocalAngles = Vector3.Zero;
         obj.Scale = 1;
         var panel = obj.Get<Panel>();

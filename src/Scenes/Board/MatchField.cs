@@ -42,11 +42,7 @@ public static class MatchField
 
     private static Template CellTemplate()
     {
-        var edgeMask = new Template("Edge Mask", obj => obj.AddChild("Mask").Add(new UIMask
-        {
-            size = new Vector2(MatchDefine.BoardWidth, MatchDefine.BoardHeight),
-            createBoxCollider = false,
-        }));
+        var edgeMask = new Template("Edge Mask", obj => PanelTemplates.CellMask(obj));
         Sprite[] arrows = ["gravity_arrow_down", "gravity_arrow_up", "gravity_arrow_right", "gravity_arrow_left"];
         var fade = Curve.From(0).To(0.3f, 0.9f).Hold(0.6f).To(1, 0);
         var slide = Curve.From(0).To(1, 1);

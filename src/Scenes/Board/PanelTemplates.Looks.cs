@@ -99,7 +99,7 @@ public static partial class PanelTemplates
             m_moveAnimator1 = BeltArrows(obj, along => (new Vector2(float.Lerp(-HalfCell, HalfCell, along), 0), 0)),
             m_moveAnimator2 = BeltArrows(obj, along => (HalfCell * (Vectors.FromHeading(90 - 90 * along) - Vector2.One), -90 * along)),
         };
-        belt.m_Particle.AddChild("Picture", z: -0.5f).Add(new SpriteRenderer { Sprite = "panel_belt_mouth" });
+        belt.m_Particle.AddChild("Picture", z: -0.8f).Add(new SpriteRenderer { Sprite = "panel_belt_mouth" });
         return belt;
     }
 
