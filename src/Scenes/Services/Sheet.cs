@@ -9,8 +9,8 @@ namespace Vudozadude.Scenes.Services;
 /// </summary>
 public sealed class Sheet : Component, IInputLock
 {
-    /// <summary>Over every window, and under the toast.</summary>
-    public const int LowestDepth = 8000;
+    /// <summary>Over every window and the loading overlay, and under the toast.</summary>
+    public const int LowestDepth = 8100;
 
     public const float Width = 580;
 
