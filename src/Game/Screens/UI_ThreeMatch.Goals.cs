@@ -69,9 +69,9 @@ public sealed partial class UI_ThreeMatch
 
     /// <summary>The flight of an uncovered stele, which shakes itself free first.</summary>
     public IEnumerator<Wait> GetMissionItemAnim_Stele(
-        SceneObject target, int index, MissionKind kind, int sequence, bool scale, int steletype, Action action)
+        SceneObject target, int index, MissionKind kind, int sequence, bool scale, SteleType steletype, Action action)
     {
-        var sprite = TakeGoalSprite(string.Create(CultureInfo.InvariantCulture, $"{GoalItem.GetMissionSpriteName(kind)}_0{steletype}"), target);
+        var sprite = TakeGoalSprite(string.Create(CultureInfo.InvariantCulture, $"{GoalItem.GetMissionSpriteName(kind)}_0{(int)steletype}"), target);
         if (scale)
             sprite.TweenScale(1.3f, 0.2f);
 
