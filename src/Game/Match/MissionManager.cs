@@ -36,7 +36,7 @@ public sealed partial class MissionManager : Component
     }
 
     public void MissionApply_Stele(SceneObject target, MissionType type, MissionKind kind, SteleType steletype) =>
-        Count(kind, (slot, speed, arrive) => MatchUI.GetMissionItemAnim_Stele(target, slot, kind, speed, true, (int)steletype, arrive));
+        Count(kind, (slot, speed, arrive) => MatchUI.GetMissionItemAnim_Stele(target, slot, kind, speed, true, steletype, arrive));
 
     /// <summary>Raises a goal, even one that was already met.</summary>
     public void MissionPlusCount(MissionType type, MissionKind kind, int cnt)
