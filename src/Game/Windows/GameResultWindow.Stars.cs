@@ -130,6 +130,11 @@ public sealed partial class GameResultWindow
         coin.SetActive(true);
         var way = (m_ReservesCoinBtn.Position - coin.Position).XY();
         var side = way.Normalized().Perpendicular() * FlightSwerve;
+
+        // The coin is carried against the side vector, and should swing over the window rather than off the screen.
+        if (side.X * coin.LocalPosition.X < 0)
+            side = -side;
+
         Tween.Sequence(coin)
             .Insert(0, coin.TweenScale(1, 0.2f))
             .Insert(0.8f, coin.TweenScale(0.5f, 0.2f))
