@@ -37,8 +37,8 @@ internal static class RewardLayouts
             m_openBtn = open,
             m_RecvBtn = receive,
             m_adsBtn = video,
-            m_adItemSptite = video.Face.Icon(RewardLooks.Coin, -14, Buttons.Lift, 52),
-            m_adItemCount = video.Face.Label("Count", Lettering.Number(40, Hue.Gold), 22, Buttons.Lift, 84),
+            m_adItemSptite = video.Face!.Icon(RewardLooks.Coin, -14, Buttons.Lift, 52),
+            m_adItemCount = video.Face!.Label("Count", Lettering.Number(40, Hue.Gold), 22, Buttons.Lift, 84),
         });
         open.Calls(window.OnClickOpen);
         receive.Calls(window.OnClickRecv);
