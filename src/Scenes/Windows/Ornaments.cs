@@ -8,7 +8,7 @@ internal static class Ornaments
 {
     public static readonly Color Sunshine = Color.Hex(0xFFC83C);
 
-    private const float SecondsPerTurn = 24;
+    private const float RaySpeed = -15;
 
     extension(SceneObject parent)
     {
@@ -17,8 +17,7 @@ internal static class Ornaments
         {
             var rays = parent.Icon("ui_rays", x, y, side);
             rays.Color = tint;
-            var turn = Curve.From(0).To(SecondsPerTurn, -360, Ease.Linear);
-            rays.Owner.Add(new Animator(new AnimationClip("Turn") { Loop = true }.Rotation(rays.Owner, turn)));
+            rays.Owner.Add(new Rotate { speed = RaySpeed });
         }
 
         /// <summary>Rays and twinkles on a panel. Gives the bobbing place in their middle, for the thing on show.</summary>
