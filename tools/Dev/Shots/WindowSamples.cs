@@ -21,7 +21,7 @@ public static class WindowSamples
     {
         var match = MatchManager.Instance;
         if (id == WindowIds.game_result_window)
-            match.GameScore = match.m_CSD.scoreStar3 + 1240;
+            match.GameScore = (int)match.m_CSD.scoreStar3 + 1240;
 
         switch (Windows.Open<BaseWindow>(id))
         {
