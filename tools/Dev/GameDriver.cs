@@ -16,11 +16,11 @@ public class GameDriver : IDisposable
         App = new GameApp(options);
         if (prepare is not null)
         {
+            StoreLanguage(TableDataManager.Language.EN);
             var saved = new GameData();
             saved.gameOption.GamePlayFirst = false;
             prepare(saved);
             saved.SaveData();
-            SecurityPlayerPrefs.SetInt(TableDataManager.LanguageKey, (int)TableDataManager.Language.EN);
         }
 
         if (startUp)
@@ -42,6 +42,9 @@ public class GameDriver : IDisposable
     {
         World = new WorldOptions { Seed = seed, Clock = new GameClock(), ThrowErrors = true, Fonts = fonts },
     };
+
+    /// <summary>Chooses the language, while the saved game is being prepared.</summary>
+    public static void StoreLanguage(TableDataManager.Language language) => SecurityPlayerPrefs.SetInt(TableDataManager.LanguageKey, (int)language);
 
     /// <summary>Starts a stage as its button on the map does. The goal window is open afterwards.</summary>
     public void EnterStage(int number)

@@ -1,0 +1,82 @@
+using Vudozadude.Scenes;
+
+namespace Vudozadude.Dev.Shots;
+
+/// <summary>Every screen and window of the game, each as a way to start a game that shows it.</summary>
+public static class Gallery
+{
+    private const int SampleStage = 38;
+    private const float SettleTime = 2.5f;
+
+    private static readonly WindowIds[] OverMatch =
+    [
+        WindowIds.mission_window, WindowIds.pause_window, WindowIds.game_continue_window, WindowIds.game_over_window,
+        WindowIds.game_result_window, WindowIds.item_buy_window,
+    ];
+
+    /// <summary>Starts a game, in a language, that shows one subject. The caller disposes it.</summary>
+    public delegate GameDriver Subject(GameOptions options, TableDataManager.Language language);
+
+    public static IEnumerable<(string Name, Subject Show)> ScreensAndWindows =>
+    [
+        ("title", With(ShowTitle)),
+        ("world_map", With(game => game.Run(SettleTime))),
+        ("match", Stage(SampleStage)),
+        .. Enum.GetValues<WindowIds>()
+            .Where(id => id is > WindowIds.ad_free_window and < WindowIds.end)
+            .Select(id => (id.ToString(), With(game => ShowWindow(game, id)))),
+    ];
+
+    public static Subject Stage(int number) => With(game => ShowStage(game, number));
+
+    private static Subject With(Action<GameDriver> show) => (options, language) =>
+    {
+        var game = new GameDriver(options, saved =>
+        {
+            GameDriver.StoreLanguage(language);
+            PlayUpToSampleStage(saved);
+        });
+        show(game);
+        return game;
+    };
+
+    private static void PlayUpToSampleStage(GameData saved)
+    {
+        saved.gameInfo.currentStage = SampleStage;
+        saved.gameOption.RateRecodeChk = true;
+        (saved.gameAsset.MyGold, saved.gameAsset.MyStar, saved.gameAsset.MyReservesGold) = (1240, 4, 2300);
+        Array.Fill(saved.gameAsset.CashItemCover, false);
+        for (var stage = 1; stage < SampleStage; stage++)
+            saved.SSD_GetData(stage).SetBestStarCount(3 - stage * stage % 5 / 2, save: true);
+    }
+
+    private static void ShowTitle(GameDriver game)
+    {
+        game.World.LoadScene(SceneNames.Main);
+        game.Step(3);
+    }
+
+    private static void ShowEditor(GameDriver game)
+    {
+        game.World.Screen.Size = new Vector2(game.World.Screen.Size.Y * 16 / 9, game.World.Screen.Size.Y);
+        game.World.Service<StageSource>().EditorStage = SampleStage;
+        game.World.LoadScene(SceneNames.Editor);
+        game.Run(SettleTime);
+    }
+
+    private static void ShowStage(GameDriver game, int number)
+    {
+        game.EnterStage(number);
+        game.BeginPlay();
+        game.Run(SettleTime);
+    }
+
+    private static void ShowWindow(GameDriver game, WindowIds id)
+    {
+        if (OverMatch.Contains(id))
+            ShowStage(game, SampleStage);
+
+        WindowSamples.Open(id);
+        game.Run(SettleTime);
+    }
+}
