@@ -1,0 +1,78 @@
+using Vudozadude.Game.Tests.Fixtures;
+
+namespace Vudozadude.Game.Tests.Pieces;
+
+public sealed class JellyMonTests
+{
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    public void The_eleventh_meal_fills_the_monster_and_only_then_can_it_be_selected(int eaten, bool isFull)
+    {
+        using var match = Workbench.Start("R:JellyMon R G R");
+        var monster = Feed(match[0, 0], eaten);
+
+        match.Play((3, 0), (2, 0));
+        match.Run(1);
+        match.Click(match[0, 0]);
+
+        Assert.Equal(eaten + 2, monster.m_EatCnt);
+        Assert.Equal(isFull, monster.TutorialEffect.IsActive);
+        Assert.Equal(isFull ? monster : null, JellyMon.m_BrustJellyMon);
+    }
+
+    [Fact]
+    public void A_drag_selects_nothing_and_a_tap_on_another_full_monster_cancels()
+    {
+        using var match = Workbench.Start("R:JellyMon G B:JellyMon");
+        Feed(match[0, 0]);
+        Feed(match[2, 0]);
+
+        match.Play((0, 0), (1, 0));
+        Assert.Null(JellyMon.m_BrustJellyMon);
+
+        match.Click(match[0, 0]);
+        Assert.Equal(TouchState.JellyMonDrop, match.Match.m_TouchState);
+        match.Click(match[2, 0]);
+        Assert.Equal((null, TouchState.Switching), (JellyMon.m_BrustJellyMon, match.Match.m_TouchState));
+    }
+
+    [Theory]
+    [InlineData("B")]
+    [InlineData("B+Ice_Cage:2")]
+    [InlineData("-:Misson_Food1")]
+    public void A_sent_monster_blasts_its_target_and_settles_there_hungry(string target)
+    {
+        using var match = Workbench.Start($"R:JellyMon Y G {target} G Y");
+        Feed(match[0, 0]);
+        var moves = match.MovesLeft;
+
+        match.Click(match[0, 0]);
+        match.Click(match[3, 0]);
+        match.Rest();
+
+        Assert.Equal(0, Assert.IsType<JellyMon>(match[3, 0].m_item).m_EatCnt);
+        Assert.Equal("-Y--Y", match.Colors((0, 0), (1, 0), (2, 0), (4, 0), (5, 0)));
+        Assert.Equal((moves, TouchState.Switching), (match.MovesLeft, match.Match.m_TouchState));
+    }
+
+    [Fact]
+    public void A_monster_carries_jam_to_its_target()
+    {
+        using var match = Workbench.Start("R:JellyMon+Jam # # B");
+        Feed(match[0, 0]);
+
+        match.Click(match[0, 0]);
+        match.Click(match[3, 0]);
+        match.Rest();
+
+        Assert.True(match[3, 0].IsJamBoard);
+    }
+
+    private static JellyMon Feed(Board cell, int meals = JellyMon.MaxEatCnt)
+    {
+        var monster = (JellyMon)cell.m_item!;
+        monster.Copy(meals);
+        return monster;
+    }
+}

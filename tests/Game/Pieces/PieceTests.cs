@@ -1,0 +1,110 @@
+using Vudozadude.Game.Tests.Fixtures;
+
+namespace Vudozadude.Game.Tests.Pieces;
+
+public sealed class PieceTests
+{
+    [Theory]
+    [InlineData("R", true, false, MissionKind.Red)]
+    [InlineData("-:Donut", true, true, MissionKind.Donut)]
+    [InlineData("-:Spiral", true, true, MissionKind.Spiral)]
+    [InlineData("R:JellyBear", true, false, MissionKind.Bear)]
+    [InlineData("R:TimeBomb", true, false, MissionKind.TimeBomb)]
+    [InlineData("R:Line_X", true, false, MissionKind.Line)]
+    [InlineData("R:Line_C", true, false, MissionKind.Cross)]
+    [InlineData("R:Bomb", true, false, MissionKind.Bomb)]
+    [InlineData("R:Chameleon", true, false, null)]
+    [InlineData("R:Key", true, false, null)]
+    [InlineData("R:JellyMon", false, false, null)]
+    [InlineData("-:Misson_Food1", false, false, null)]
+    public void A_piece_bursts_by_its_kinds_rule_and_counts_for_its_own_goal(string piece, bool direct, bool fromBeside, MissionKind? goal)
+    {
+        Check(x: 0, direct);
+        Check(x: 1, fromBeside);
+
+        void Check(int x, bool bursts)
+        {
+            var watched = goal ?? MissionKind.Red;
+            using var match = Workbench.Start($"{piece} G", stage => stage.SetGoals((watched, 9)));
+            match.Hit(x, 0);
+
+            Assert.Equal(bursts, match[0, 0].m_item is null);
+            Assert.Equal(bursts && goal is not null ? 8 : 9, match.Left(watched));
+        }
+    }
+
+    [Fact]
+    public void Food_is_collected_at_its_exit_for_its_own_goal()
+    {
+        using var match = Workbench.Start(
+            "-:Misson_Food4\nR+FoodArrive", stage => stage.SetGoals((MissionKind.Parfait, 2), (MissionKind.MintCake, 2)));
+
+        match.Hit(0, 1);
+
+        Assert.Equal((1, 2, 0), (match.Left(MissionKind.Parfait), match.Left(MissionKind.MintCake), FoodItem.m_Count));
+    }
+
+    [Fact]
+    public void A_drag_swaps_with_the_first_direct_neighbour_and_a_hover_with_none()
+    {
+        using var match = Workbench.Start("R G\nB Y");
+        var (input, pressed, below) = (match.World.Input, match[0, 0].m_item, match[0, 1].m_item);
+
+        match.Click(match[0, 0]);
+        input.Move(match.PixelOf(match[1, 0]));
+        match.Step();
+        Assert.False(match.Match.isSwitching);
+
+        input.Press(match.PixelOf(match[0, 0]));
+        input.Move(match.PixelOf(match[0, 1]));
+        input.Move(match.PixelOf(match[1, 1]));
+        input.Move(match.PixelOf(match[1, 0]));
+        match.Step();
+        Assert.Equal((pressed, below, true), (Item.Swap_A, Item.Swap_B, match.Match.isSwitching));
+    }
+
+    [Fact]
+    public void A_loose_or_swollen_piece_takes_no_press_meant_for_another()
+    {
+        using var match = Workbench.Start("R G");
+        match[0, 0].CreateItem(ItemType.Key, ColorType.BLUE).Owner.Position = match[0, 0].GetBoardPos.Nearer(1);
+        match[1, 0].m_item!.Owner.Scale = 3;
+
+        Assert.True(match.CanTouch(match[0, 0]));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0.000001f, 0.000001f)]
+    [InlineData(0.5f, 0.72f)]
+    public void A_fall_arrives_from_anywhere_even_when_pushed_aside(float x, float y)
+    {
+        using var match = Workbench.Start("R");
+        var (cell, piece, arrivals) = (match[0, 0], match[0, 0].m_item!, 0);
+        piece.Owner.Position += new Vector3(x, y, 0);
+
+        cell.StartTask(piece.DropAnim(cell.GetBoardPos, false, false, cell, () => arrivals++, DROP_DIR.U));
+        if (arrivals == 0)
+            piece.Owner.Position -= Vector3.UnitX;
+        match.Run(1);
+
+        Assert.Equal((1, cell.GetBoardPos), (arrivals, piece.Owner.Position));
+    }
+
+    [Fact]
+    public void A_pooled_piece_shows_nothing_of_its_last_life()
+    {
+        using var match = Workbench.Start("R:Chameleon");
+        var piece = match[0, 0].m_item!;
+        piece.Owner.TweenRotate(90, 1);
+        piece.m_SpriteRender.TweenAlpha(0, 1);
+        piece.m_CreateAnim = true;
+        match.Run(0.5f);
+        match[0, 0].ItemDestroy();
+
+        Assert.Same(piece, match[0, 0].GenItem(ItemType.Chameleon, ColorType.BLUE));
+        match.Run(1);
+
+        Assert.Equal((0f, 1f, false), (piece.Owner.Rotation, piece.m_SpriteRender.Alpha, piece.m_CreateAnim));
+    }
+}

@@ -1,0 +1,50 @@
+using Vudozadude.Dev;
+using Vudozadude.Game.Tests.Fixtures;
+
+namespace Vudozadude.Game.Tests.Pieces;
+
+public sealed class TimeBombTests
+{
+    [Fact]
+    public void A_bomb_ticks_from_five_pulses_from_three_and_fails_the_stage_at_zero()
+    {
+        var (ticks, options) = (new TickCounter(), GameDriver.Repeatable(seed: 1));
+        using var match = Workbench.Start(
+            "R:TimeBomb", stage => stage.TimeBomb_FirstCount = 7, options with { World = options.World with { Audio = ticks } });
+        var bomb = (TimeBombItem)match[0, 0].m_item!;
+
+        foreach (var expected in new[] { ("6", 0, false), ("5", 1, false), ("4", 2, false), ("3", 3, true), ("2", 3, true), ("1", 3, true) })
+        {
+            match.PassMoves();
+            match.Run(1);
+            Assert.Equal(expected, (bomb.m_Text.Text, ticks.Count, bomb.m_TweenScale.Enabled));
+        }
+
+        match.PassMoves();
+        Assert.Equal(MatchState.GameFail, match.Match.m_MatchState);
+    }
+
+    [Fact]
+    public void A_swap_that_is_undone_counts_nothing_and_added_moves_calm_the_bomb()
+    {
+        using var match = Workbench.Start("R:TimeBomb G", stage => stage.TimeBomb_FirstCount = 2);
+        var bomb = (TimeBombItem)match[0, 0].m_item!;
+
+        match.Play((0, 0), (1, 0));
+        Assert.Equal((2, true), (bomb.m_TimeBombCnt, bomb.m_TweenScale.Enabled));
+
+        bomb.m_TimeBombCnt += 5;
+        Assert.Equal((false, 1f), (bomb.m_TweenScale.Enabled, bomb.m_TweenScale.Owner.Scale));
+    }
+
+    private sealed class TickCounter : IAudioOutput
+    {
+        public int Count { get; private set; }
+
+        public void Play(int voice, AudioClip clip, bool loop, float volume, float pitch) => Count += clip.Name == "timebomb_ticking" ? 1 : 0;
+
+        public void SetVolume(int voice, float volume) { }
+
+        public void Stop(int voice) { }
+    }
+}
