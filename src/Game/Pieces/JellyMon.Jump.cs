@@ -79,6 +79,9 @@ public sealed partial class JellyMon
 
         // Until the blast is over the monster still belongs to its old cell, where it must neither fall nor match.
         home.IsDropAnim = true;
+
+        // The turn ends with the landing, so that no swap starts in the middle of the blast.
+        m_MatchMgr.ResumeMatching();
         m_AbilityMgr.Ability_JellyMon(target, BlastRange, () =>
         {
             home.ItemDestroy();

@@ -83,7 +83,7 @@ public sealed class PanelHitTests
     public void A_key_hits_every_bottle_and_the_last_bottle_retires_the_keys()
     {
         using var match = Workbench.Start(
-            "R:Key G:Key B:Key Y+Bottle_Cage:1 G+Bottle_Cage:2", stage => stage.SetGoals((MissionKind.Bottle, Goal)));
+            "R:Key G:Key B:Key Y+Bottle_Cage:1 G+Bottle_Cage:2", stage => stage.SetGoals((MissionKind.Bottle, Goal), (MissionKind.Orange, 99)));
         var left = match.Left(MissionKind.Bottle);
 
         match.Hit(0, 0);

@@ -25,11 +25,12 @@ public sealed class PieceTests
         void Check(int x, bool bursts)
         {
             var watched = goal ?? MissionKind.Red;
-            using var match = Workbench.Start($"{piece} G", stage => stage.SetGoals((watched, 9)));
+            using var match = Workbench.Start($"{piece} G", stage => stage.SetGoals((watched, 9), (MissionKind.Orange, 99)));
+            var left = match.Left(watched);
             match.Hit(x, 0);
 
             Assert.Equal(bursts, match[0, 0].m_item is null);
-            Assert.Equal(bursts && goal is not null ? 8 : 9, match.Left(watched));
+            Assert.Equal(bursts && goal is not null ? 1 : 0, left - match.Left(watched));
         }
     }
 
