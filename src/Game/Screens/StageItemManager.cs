@@ -46,7 +46,8 @@ public sealed class StageItemManager : Component
         CompleteStage = saved.gameInfo.currentStage - 1;
         m_StageDatas =
         [
-            .. Enumerable.Range(1, LastStage).Select(stage => new StageData { stageNum = stage, stageSaveData = saved.SSD_GetData(stage) }),
+            .. Enumerable.Range(1, LastStage)
+                .Select(stage => new StageData { stageNum = stage, stageSaveData = saved.SSD_GetData(stage) }),
         ];
 
         m_WrapContent.MinIndex = 1 - RowCount;

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vudozadude.Game.Screens;
 
 // Coins won on the map fly to the counter, which then counts up. Input is blocked throughout.
@@ -11,18 +9,15 @@ public sealed partial class WorldMapUI
     /// <summary>Plays when shown, and ends by calling <see cref="AddMyCoin"/>.</summary>
     public required SceneObject m_coinAniSprite;
 
-    /// <summary>The coins that the counter has yet to count up.</summary>
+    /// <summary>The coins, already granted, that the counter is to count up.</summary>
     public int m_addedCoin;
 
-    private int m_nowCoin;
-    private int m_moveGab;
     private FrameTask? _countUp;
 
     public void GoldSetting(int rewardmoney)
     {
         CancelCoinArrival();
         m_addedCoin = rewardmoney;
-        m_nowCoin = Assets.GetCoin();
         if (!GameManager.EqualCurrentGameState(GAMESTATE.WorldMap))
             return;
 
@@ -33,34 +28,16 @@ public sealed partial class WorldMapUI
     public void AddMyCoin()
     {
         m_coinAniSprite.SetActive(false);
-        m_myCoin.FontSize = CountingFontSize;
-        m_nowCoin = Math.Max(Assets.GetCoin() - m_addedCoin, 0);
-        SoundManager.Instance.PlayEffect("coin");
-        m_moveGab = m_addedCoin switch
-        {
-            < 100 => 20,
-            < 500 => 50,
-            <= 5000 => 200,
-            < 50_000 => 1000,
-            < 500_000 => 10_000,
-            _ => 50_000,
-        };
-
+        _countUp?.Stop();
         _countUp = StartTask(CO_CoinAddAni());
     }
 
     private IEnumerator<Wait> CO_CoinAddAni()
     {
-        while (m_addedCoin > 0)
-        {
-            var step = Math.Min(m_moveGab, m_addedCoin);
-            m_addedCoin -= step;
-            m_nowCoin += step;
-            m_myCoin.Text = m_nowCoin.ToString("N0", CultureInfo.InvariantCulture);
-            yield return Wait.Frame;
-        }
+        using var steps = CoinCountUp.Run(m_myCoin, m_addedCoin, CountingFontSize, CoinFontSize);
+        while (steps.MoveNext())
+            yield return steps.Current;
 
-        m_myCoin.Text = Assets.GetCoinSting();
         EndCoinArrival();
     }
 

@@ -5,7 +5,6 @@ namespace Vudozadude.Game.Screens;
 // Coins for watching a video, and the cool-down that follows.
 public sealed partial class WorldMapUI
 {
-    private const int NoVideoText = 199;
     private const int FreeGiftTitle = 288;
     private const int FreeGiftQuestion = 289;
     private static readonly Color Unavailable = new(0.5f, 0.5f, 0.5f);
@@ -36,7 +35,7 @@ public sealed partial class WorldMapUI
         m_coinCoolSetting = WantedLook;
         var isReady = m_coinCoolSetting == CoinSetting.READY;
         m_adCoinSprite.NormalColor = isReady ? Color.White : Unavailable;
-        SetPulse(m_adCoinSprite.Owner.Get<Oscillator>(), isReady);
+        m_adCoinSprite.Owner.Get<Oscillator>().SetRunning(isReady);
         m_adCoinCoolTime.Owner.SetActive(m_coinCoolSetting == CoinSetting.COOL);
     }
 
@@ -47,9 +46,7 @@ public sealed partial class WorldMapUI
 
         if (!AdManager.Instance.IsAdRewardedReady)
         {
-            WindowManager.Instance.Open<NoticeWindow>(WindowIds.notice_window)
-                ?.notice_setting(TableDataManager.Instance.GetLocalizeText(NoVideoText), null);
-            AdManager.Instance.LoadRewardedVideo();
+            NoticeWindow.ApologiseForNoVideo();
         }
         else if (!TimeManager.Instance.IsAdCoinCoolTime())
         {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vudozadude.Game.Screens;
 
 /// <summary>The world map's top bar: the counters, the star exchange, the free coins and the ways to the shop.</summary>
@@ -35,8 +33,8 @@ public sealed partial class WorldMapUI : Component
             ? Assets.GetReservesCoinSting()
             : OutOf(Assets.GetReservesCoinSting(), PlayerAssetManager.RESERVES_COIN_MAX);
 
-        SetPulse(m_reserveGoinTween, isReserveFull);
-        SetPulse(m_statGiftTween, Assets.IsExchangesStar());
+        m_reserveGoinTween.SetRunning(isReserveFull);
+        m_statGiftTween.SetRunning(Assets.IsExchangesStar());
     }
 
     public void OnClickCoinPlus()
@@ -80,7 +78,7 @@ public sealed partial class WorldMapUI : Component
             return;
 
         m_shopEventIcon.SetActive(bCheck);
-        SetPulse(m_shopIconTween, bCheck);
+        m_shopIconTween.SetRunning(bCheck);
     }
 
     /// <summary>Changes nothing: one landscape serves every stage.</summary>
@@ -98,16 +96,7 @@ public sealed partial class WorldMapUI : Component
 
     protected override void OnDisable() => CancelCoinArrival();
 
-    private static string OutOf(string amount, int limit) => string.Create(CultureInfo.InvariantCulture, $"{amount}/{limit:N0}");
-
-    private static void SetPulse(Oscillator pulse, bool isOn)
-    {
-        pulse.Enabled = isOn;
-        if (isOn)
-            pulse.ResetToBeginning();
-        else
-            pulse.Owner.Scale = 1;
-    }
+    private static string OutOf(string amount, int limit) => $"{amount}/{Amounts.Grouped(limit)}";
 
     private void PayForExchange()
     {

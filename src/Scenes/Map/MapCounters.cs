@@ -8,9 +8,11 @@ internal static class MapCounters
     private const float BarHeight = 104;
     private const float PillY = 10;
     private const float PillTargetHeight = 72;
-    private const float CoinPillX = -200;
-    private const float CoinPillWidth = 190;
+    private const float CoinPillX = -201;
+    private const float CoinPillWidth = 184;
     private const int FlyingCoins = 8;
+
+    private static readonly Color PillShade = new(0.72f, 0.66f, 0.72f);
 
     public static void Build(SceneObject layer, SceneObject bottomEdge, Button shop)
     {
@@ -19,16 +21,15 @@ internal static class MapCounters
         var bar = top.Picture("map_top_bar", 0, -BarHeight / 2).Owner;
 
         var coins = AddCounter(bar, "Coins", "coin", CoinPillX, CoinPillWidth);
-        var stars = AddCounter(bar, "Star exchange", "star_gift", 8, 164);
-        var reserve = AddCounter(bar, "Reserve coins", "coin_jar", 213, 194);
+        var stars = AddCounter(bar, "Star exchange", "star_gift", 7, 156);
+        var reserve = AddCounter(bar, "Reserve coins", "coin_jar", 215, 192);
         coins.Button.Face!.Picture("ui_plus", CoinPillWidth / 2 - 16, 0);
         coins.Number.Size -= new Vector2(28, 0);
         coins.Number.Owner.LocalPosition -= new Vector3(12, 0, 0);
 
-        var offer = bottomEdge.AddChild("Offer", MapMenu.CornerX - 2, MapMenu.RowY + 136);
-        var freeCoins = offer.PictureButton("Free coins", "free_coin", 0, 0, null);
+        var freeCoins = MapMenu.OnPlate(bottomEdge, "Free coins", "free_coin", MapMenu.RowY + 118, null);
         freeCoins.Owner.Add(Pulse());
-        var badge = shop.Face!.Icon("ui_badge_hot", -40, 38, 54).Owner.Hidden();
+        var badge = shop.Face!.Icon("ui_badge_hot", -38, 32, 50).Owner.Hidden();
 
         var arrival = top.AddChild("Coin arrival").Hidden();
         var ui = layer.Add(new WorldMapUI
@@ -41,7 +42,7 @@ internal static class MapCounters
             m_shopEventIcon = badge,
             m_shopIconTween = badge.Add(Pulse()),
             m_adCoinSprite = freeCoins,
-            m_adCoinCoolTime = offer.Label("Cool-down", Lettering.Number(28), 0, -44, 100),
+            m_adCoinCoolTime = freeCoins.Owner.Label("Cool-down", Lettering.Number(28), 0, -34, 100),
             m_coinAniSprite = arrival,
         });
         coins.Button.Clicked += _ => ui.OnClickCoinPlus();
@@ -56,11 +57,16 @@ internal static class MapCounters
     private static Oscillator Pulse() => Oscillator.Scale(1, 1.14f, 0.45f).Paused();
 
     /// <summary>A counter that is a button as a whole.</summary>
-    private static (Button Button, SceneObject Icon, Label Number) AddCounter(SceneObject bar, string name, string icon, float x, float width)
+    private static (Button Button, SceneObject Icon, Label Number) AddCounter(
+        SceneObject bar, string name, string icon, float x, float width)
     {
         var counter = bar.AddChild(name, x, PillY);
         var number = counter.Pill("Face", icon, 0, 0, width);
         var face = number.Owner.Parent!;
+
+        // An amount that falls short is written in grey, which needs a darker ground than white does.
+        face.GetInChildren<Image>().Color = PillShade;
+        number.EffectColor = Ink.Plum;
         var button = counter.Add(new Button { Face = face, Size = new Vector2(width + 20, PillTargetHeight) });
         return (button, face.GetChild("Icon"), number);
     }

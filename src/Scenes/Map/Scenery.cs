@@ -6,18 +6,22 @@ namespace Vudozadude.Scenes.Map;
 internal static class Scenery
 {
     /// <summary>The road comes out from under the horizon this far below the top of the screen.</summary>
-    public const float HeaderHeight = 290;
+    public const float HeaderHeight = 276;
     public const float FooterHeight = 150;
 
     private const float ScreenWidth = 640;
-    private const float HorizonY = -160;
+    private const float HorizonY = -140;
 
-    private static readonly Color[] WingTints = [Ink.Lemon, Color.Hex(0xFF9EC4), Color.Hex(0x8FD4FF), Color.Hex(0xD6AEFF), Color.White];
+    private static readonly Color[] WingTints =
+        [Ink.Lemon, Color.Hex(0xFF9EC4), Color.Hex(0x8FD4FF), Color.Hex(0xD6AEFF), Color.White];
 
     /// <summary>Screen anchors: the butterflies come from beyond the sides and keep between the bars.</summary>
     private static readonly Vector2[] Entrances = [new(-1.2f, 0.4f), new(-1.2f, -0.4f), new(1.2f, 0.3f), new(1.2f, -0.5f)];
     private static readonly Vector2[] Haunts =
-        [new(-0.85f, 0.35f), new(0.85f, 0.4f), new(-0.8f, -0.1f), new(0.82f, 0), new(-0.45f, -0.72f), new(0.5f, -0.7f), new(0.2f, 0.55f)];
+    [
+        new(-0.85f, 0.35f), new(0.85f, 0.4f), new(-0.8f, -0.1f), new(0.82f, 0), new(-0.45f, -0.72f), new(0.5f, -0.7f),
+        new(0.2f, 0.55f),
+    ];
 
     public static void Build(SceneObject layer)
     {
@@ -39,7 +43,7 @@ internal static class Scenery
         var sky = edge.Picture("map_sky", 0, -130);
         sky.Fit = ImageFit.Tile;
         sky.Owner.Add(new Sky { target = sky, speed = -0.012f });
-        Drifting(edge.Icon("map_balloon", 92, -132, 64).Owner, rise: 8, seconds: 5);
+        Drifting(edge.Icon("map_balloon", 94, -128, 56).Owner, rise: 8, seconds: 5);
 
         var horizon = edge.Picture("map_horizon", 0, HorizonY).Owner;
         horizon.Picture("map_windmill", 0, -40);
@@ -80,7 +84,8 @@ internal static class Scenery
     private static void Drifting(SceneObject obj, float rise, float seconds)
     {
         var y = obj.LocalPosition.Y;
-        obj.Add(new Animator(new AnimationClip("Drift") { Loop = true }.Y(obj, Curve.From(y).To(seconds / 2, y + rise).To(seconds, y))));
+        var upAndDown = Curve.From(y).To(seconds / 2, y + rise).To(seconds, y);
+        obj.Add(new Animator(new AnimationClip("Drift") { Loop = true }.Y(obj, upAndDown)));
         obj.Add(new RandomAnimation());
     }
 

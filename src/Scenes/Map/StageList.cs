@@ -7,6 +7,9 @@ internal static class StageList
 {
     private const float RowHeight = 170;
 
+    /// <summary>The list starts low enough for the marker's pin to stand over a button of the first row.</summary>
+    private const float TopMargin = Scenery.HeaderHeight + 50;
+
     /// <summary>Enough to fill the tallest screen at any scroll position.</summary>
     private const int RowObjects = 10;
 
@@ -34,7 +37,7 @@ internal static class StageList
         ground.Owner.Add(new Background());
 
         var list = layer.AddChild("List");
-        var content = list.Anchored("Top", 0, 1).AddChild("First row", 0, -Scenery.HeaderHeight - RowHeight / 2).AddChild("Content");
+        var content = list.Anchored("Top", 0, 1).AddChild("First row", 0, -TopMargin - RowHeight / 2).AddChild("Content");
         var view = list.Add(new ScrollView { Content = content, WheelStep = RowHeight });
         var rows = content.AddChild("Rows");
         var recycler = rows.Add(new RowRecycler { View = view, ItemSize = RowHeight });
@@ -45,7 +48,7 @@ internal static class StageList
             m_ScrollView = view,
             m_WrapContent = recycler,
             m_NewStageItemLines = [.. Enumerable.Range(0, RowObjects).Select(_ => AddRow(rows))],
-            CoveredHeight = Scenery.HeaderHeight + Scenery.FooterHeight,
+            CoveredHeight = TopMargin + Scenery.FooterHeight,
         });
         list.Add(new ScreenLayout((_, screen) =>
         {
