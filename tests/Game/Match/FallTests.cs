@@ -34,7 +34,7 @@ public sealed class FallTests
     [Fact]
     public void A_warp_that_leads_back_up_does_not_keep_a_piece_falling()
     {
-        using var match = Start("R+Warp_Out:-1:1\n_\n_+Warp_In:-1:1");
+        using var match = TestMatch.Start("R+Warp_Out:-1:1\n_\n_+Warp_In:-1:1" + SpareMove, stage => stage.StopRefills());
         Assert.Equal(match[0, 2], Red(match).m_Board);
     }
 
