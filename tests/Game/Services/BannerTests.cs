@@ -1,0 +1,81 @@
+using Vudozadude.Platform.Ads;
+
+namespace Vudozadude.Game.Tests.Services;
+
+public sealed class BannerTests
+{
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(1080, 2520, 0)]
+    [InlineData(720, 1560, 60)]
+    public void BannersCoverNeitherTheBoardNorAButton(int width, int height, int cutOut)
+    {
+        var options = OnlineGame.Options();
+        using var game = OnlineGame.Start(options with { World = options.World with { ScreenSize = new Vector2(width, height) } });
+        game.World.Screen.TopInset = cutOut;
+        Assert.Empty(game.Banners);
+
+        game.StartStage(moves: 2, reds: 3);
+        var strip = AssertOnly(game, AdFormat.TopBanner, UI_ThreeMatch.Instance.Owner);
+        var bar = UI_ThreeMatch.Instance.Owner.AllInChildren<Image>().Single(image => image.Owner.Name == "hud_top").ScreenRect;
+        Assert.Equal(cutOut, strip.Y, tolerance: 1f);
+        Assert.Equal(strip.Max.Y, bar.Y, tolerance: 1f);
+
+        game.Press(UI_ThreeMatch.PauseButtonName);
+        AssertOnly(game, AdFormat.BottomRectangle, WindowManager.Instance.m_windowRoot);
+
+        game.Press("Resume");
+        AssertOnly(game, AdFormat.TopBanner, UI_ThreeMatch.Instance.Owner);
+
+        game.MakeMove();
+        game.Run(5);
+        AssertOnly(game, AdFormat.BottomRectangle, WindowManager.Instance.m_windowRoot);
+
+        game.Press("Exit");
+        Assert.Empty(game.Banners);
+    }
+
+    [Fact]
+    public void ABannerReportsItsImpressionOnceAndEveryClick()
+    {
+        using var game = OnlineGame.Start();
+        game.StartStage();
+
+        game.Press("Strip", UI_ThreeMatch.PauseButtonName, "Resume", "Strip");
+
+        Assert.Equal(
+            ["ad_impression", "ad_click", "ad_click"],
+            game.Events.Where(line => line.Contains("action=ad_top_banner")).Select(line => line.Split(' ')[0]));
+    }
+
+    [Fact]
+    public void AnAdFreePlayerSeesNoBannerButIsStillOfferedVideos()
+    {
+        using var game = OnlineGame.Start(prepare: saved => saved.gameOption.AdsFree = true);
+        game.StartStage();
+        game.MakeMove();
+        Assert.Empty(game.Banners);
+
+        game.Press(UI_ThreeMatch.PauseButtonName);
+        Assert.Empty(game.Banners);
+
+        game.Press("Resume", "Ad item", "OK");
+        Assert.Equal("Rewarded", game.SheetName);
+    }
+
+    /// <summary>Checks that one banner is up, clear of the pieces and of the buttons under an object, and gives its pixels.</summary>
+    private static Rect AssertOnly(OnlineGame game, AdFormat format, SceneObject buttonsInUse)
+    {
+        var banner = Assert.Single(game.Banners);
+        var area = banner.Area.ScreenRect;
+        var (first, last) = (game.PixelOf(game.Match.m_ListBoard[0]), game.PixelOf(game.Match.m_ListBoard[^1]));
+        var halfCell = (last - first) / (MatchDefine.MaxX - 1) / 2;
+        var buttons = buttonsInUse.AllInChildren<Button>().Where(button => button.IsRunning).ToList();
+
+        Assert.Equal(format, banner.Format);
+        Assert.False(area.Overlaps(Rect.Between(first - halfCell, last + halfCell)));
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button => Assert.False(area.Overlaps(button.ScreenRect), button.Owner.Name));
+        return area;
+    }
+}

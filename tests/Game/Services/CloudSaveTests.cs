@@ -1,0 +1,158 @@
+using Vudozadude.Platform.GameServices;
+using Vudozadude.Scenes;
+
+namespace Vudozadude.Game.Tests.Services;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private readonly ScratchFolder _folder = new();
+
+    private string CopyPath => _folder.PathOf("cloud/wz_sd.save");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void AGameSavedOnOneMachineReplacesTheWholeGameOnAnother()
+    {
+        string sent;
+        using (var home = OnlineGame.Start(Machine("home"), _ => Record(stage: 250, stars: 1)))
+        {
+            home.ClearStage();
+            home.Press("Exit");
+            home.Run(5);
+            Ask(home, "Save");
+            Assert.Equal(OnlineGame.Text(192), home.Notice);
+            sent = Stored();
+        }
+
+        using (var away = OnlineGame.Start(Machine("away"), AnotherGame))
+        {
+            Assert.NotEqual(sent, Stored());
+            Ask(away, "Load");
+
+            Assert.Equal((OnlineGame.Text(195), sent), (away.Notice, Stored()));
+            Assert.Equal(OnlineGame.UsualStage, StageItemManager.Instance.CompleteStage);
+            Assert.Equal(PlayerAssetManager.Instance.GetCoinSting(), WorldMapUI.instance.m_myCoin.Text);
+        }
+
+        using var later = OnlineGame.Resume(Machine("away"));
+        Assert.Equal(sent, Stored());
+        Assert.Equal((0, 1), (later.Saved.SSD_GetData(5).m_bestStartCnt, later.Saved.SSD_GetData(250).m_bestStartCnt));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("not json")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{}")]
+    [InlineData("""{"gameData":{}}""")]
+    [InlineData("""{"gameData":{"gameInfo":null,"gameAsset":{},"gameOption":{"AdsFree":true}}}""")]
+    [InlineData("""{"gameData":{"gameInfo":{"currentStage":0},"gameAsset":{},"gameOption":{"AdsFree":true}}}""")]
+    [InlineData("""{"gameData":{"gameInfo":{},"gameAsset":{"MyItemCnt":[1,-1,1]}}}""")]
+    [InlineData("""{"gameData":{"gameInfo":{},"gameAsset":{}},"stageSaveDatas":[{"m_stageIdx":1},null]}""")]
+    public void AnUnsoundCopyIsIgnoredAtStartUpAndRefusedOnRequest(string copy)
+    {
+        WriteCopy(copy);
+        using var game = OnlineGame.Start(Machine(null), AnotherGame);
+        var before = Stored();
+        Assert.Equal((null, false), (game.Notice, game.Saved.IsAdFree()));
+
+        Ask(game, "Load");
+
+        Assert.Equal((OnlineGame.Text(196) + "1022", before, 777), (game.Notice, Stored(), game.Coins));
+        Assert.False(Loading.Instance.m_isShow);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheStartUpTakesOnlyTheAdFreeOptionAndNeverClearsIt(bool inCloud, bool atHome)
+    {
+        WriteCopy(NewGame(inCloud));
+
+        using var game = OnlineGame.Start(Machine(null), saved => saved.gameOption.AdsFree = atHome);
+
+        Assert.Equal((true, OnlineGame.UsualStage), (game.Saved.IsAdFree(), game.Saved.gameInfo.currentStage));
+    }
+
+    [Fact]
+    public void LoadingAnAdFreeCopyDestroysTheBanners()
+    {
+        using var game = OnlineGame.Start(Machine(null));
+        Assert.True(AdManager.Instance is { Banner_Height: > 0, Banner_Medium_Height: > 0 });
+        WriteCopy(NewGame(isAdFree: true));
+
+        Ask(game, "Load");
+
+        Assert.True(AdManager.Instance is { Banner_Height: 0, Banner_Medium_Height: 0 });
+    }
+
+    [Theory]
+    [InlineData(GameServiceFaults.Open, "Save", 193, "1011")]
+    [InlineData(GameServiceFaults.Commit, "Save", 193, "1012")]
+    [InlineData(GameServiceFaults.Open, "Load", 196, "1021")]
+    [InlineData(GameServiceFaults.Read, "Load", 196, "1022")]
+    public void EachFailureHasItsCodeAndChangesNothing(GameServiceFaults fault, string request, int text, string code)
+    {
+        var copy = NewGame(isAdFree: false);
+        WriteCopy(copy);
+        using var game = OnlineGame.Start(Machine(null), AnotherGame);
+        var before = Stored();
+        game.Services.Settings.GameService.Fail = fault;
+
+        Ask(game, request);
+
+        Assert.Equal((OnlineGame.Text(text) + code, before, copy), (game.Notice, Stored(), File.ReadAllText(CopyPath)));
+        game.Press("OK", "Close");
+        Assert.Empty(WindowManager.Instance.BackStack);
+    }
+
+    [Theory]
+    [InlineData(GameServiceFaults.None)]
+    [InlineData(GameServiceFaults.SignIn)]
+    public void ASaveWhileSignedOutWaitsForTheSignInAndIsDroppedWhenThatFails(GameServiceFaults fault)
+    {
+        using var game = OnlineGame.Start(Machine(null, ("GameService:Fail", "SignIn")));
+        game.Services.Settings.GameService.Fail = fault;
+
+        GameService_Manager.Instance.OpenSavedGame("wz_sd", GameService_Manager.SaveGameType.Save, true, true, LoadingType.Circle);
+        game.Run(1);
+
+        var isSaved = fault == GameServiceFaults.None;
+        Assert.Equal((isSaved, isSaved, false), (File.Exists(CopyPath), game.Notice is not null, Loading.Instance.m_isShow));
+    }
+
+    private static void Ask(OnlineGame game, string request) => game.Press("Menu button", "Settings", request, "OK");
+
+    private static void Record(int stage, int stars) => new StageSaveData { m_stageIdx = stage, m_bestStartCnt = stars }.Save();
+
+    private static void AnotherGame(GameData saved)
+    {
+        (saved.gameInfo.currentStage, saved.gameAsset.MyGold) = (6, 777);
+        Record(stage: 5, stars: 3);
+        Record(stage: 280, stars: 2);
+    }
+
+    /// <summary>The game in the store and its stage records that are not blank.</summary>
+    private static string Stored()
+    {
+        var stored = GameData.LoadData()!;
+        var blank = (int stage) => GameJson.Write(new StageSaveData { m_stageIdx = stage });
+        var records = Enumerable.Range(1, 300).Select(stage => GameJson.Write(stored.SSD_GetData(stage)));
+        return string.Join('\n', [GameJson.Write(stored), .. records.Except(Enumerable.Range(1, 300).Select(blank))]);
+    }
+
+    private static string NewGame(bool isAdFree) =>
+        GameJson.Write(new GameDataSave(new GameData { gameOption = { AdsFree = isAdFree, GamePlayFirst = false } }));
+
+    private void WriteCopy(string json)
+    {
+        Directory.CreateDirectory(_folder.PathOf("cloud"));
+        File.WriteAllText(CopyPath, json);
+    }
+
+    private GameOptions Machine(string? dataFolder, params (string, string)[] settings) =>
+        OnlineGame.Options([("GameService:CloudFolder", _folder.PathOf("cloud")), .. settings])
+            with { DataFolder = dataFolder is null ? null : _folder.PathOf(dataFolder) };
+}
