@@ -34,7 +34,8 @@ public abstract partial class Item
 
     /// <summary>Whether the other piece lies directly above, below or beside this one.</summary>
     public bool CheackNeighbor(Item other) =>
-        m_Board.Top?.m_item == other || m_Board.Bottom?.m_item == other || m_Board.Left?.m_item == other || m_Board.Right?.m_item == other;
+        m_Board.Top?.m_item == other || m_Board.Bottom?.m_item == other
+        || m_Board.Left?.m_item == other || m_Board.Right?.m_item == other;
 
     /// <summary>A press that began on this piece has ended during the player's turn.</summary>
     protected virtual void OnRelease()
@@ -87,10 +88,10 @@ public abstract partial class Item
         {
             (Swap_B, SwitchingTouch) = (this, true);
         }
-        else if (m_MatchMgr.m_TouchState == TouchState.Switching && SwitchStart && Swap_A is { } pressed && pressed.CheackNeighbor(this))
+        else if (m_MatchMgr.m_TouchState == TouchState.Switching && SwitchStart && Swap_A?.CheackNeighbor(this) == true)
         {
             (Swap_B, SwitchingTouch, SwitchStart) = (this, true, false);
-            m_MatchMgr.Switching(pressed, this);
+            m_MatchMgr.Switching(Swap_A, this);
         }
     }
 

@@ -115,7 +115,8 @@ public abstract partial class Item : Component
         m_ItemDestoryTime = DestoryTime;
     }
 
-    public bool IsSpecialItem() => m_ItemType is (>= ItemType.Butterfly and <= ItemType.Rainbow) or ItemType.BonusCross or ItemType.BonusBomb;
+    public bool IsSpecialItem() =>
+        m_ItemType is (>= ItemType.Butterfly and <= ItemType.Rainbow) or ItemType.BonusCross or ItemType.BonusBomb;
 
     protected override void OnCreate()
     {

@@ -1,6 +1,6 @@
 namespace Vudozadude.Game.Pieces;
 
-/// <summary>The speed of a piece's fall, carried from one cell to the next. Speeds are world units a second, and grow by the frame.</summary>
+/// <summary>The speed of a piece's fall, in world units a second. It grows by the frame and carries from cell to cell.</summary>
 public sealed class ItemDrop
 {
     private const float DiagonalFactor = 1.4142135f;
@@ -25,9 +25,11 @@ public sealed class ItemDrop
     }
 
     public void Copy(ItemDrop ida) =>
-        (C_Speed, E_Speed, Accel, CreateDrop, FirstBoardDrop) = (ida.C_Speed, ida.E_Speed, ida.Accel, ida.CreateDrop, ida.FirstBoardDrop);
+        (C_Speed, E_Speed, Accel, CreateDrop, FirstBoardDrop) =
+            (ida.C_Speed, ida.E_Speed, ida.Accel, ida.CreateDrop, ida.FirstBoardDrop);
 
-    public IEnumerator<Wait> Co_ItemDrop(Item item, Vector3 des, bool Create, bool side, Board? bd, Action? onComplete, DROP_DIR drop_Dir)
+    public IEnumerator<Wait> Co_ItemDrop(
+        Item item, Vector3 des, bool Create, bool side, Board? bd, Action? onComplete, DROP_DIR drop_Dir)
     {
         CreateDrop |= Create;
         while (true)

@@ -42,7 +42,8 @@ public sealed class ItemEyeAni : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(IsOpen ? Rng.Looks.Range(m_closeMinTime, m_closeMaxTime) : Rng.Looks.Range(m_openMinTime, m_openMaxTime));
+            var (min, max) = IsOpen ? (m_closeMinTime, m_closeMaxTime) : (m_openMinTime, m_openMaxTime);
+            yield return Wait.Seconds(Rng.Looks.Range(min, max));
             IsOpen = !IsOpen;
         }
     }

@@ -28,7 +28,8 @@ public sealed partial class JellyMon
     protected override void OnRelease()
     {
         base.OnRelease();
-        var isBoosterInUse = m_UIMgr.IsBoosterFiring || m_MatchMgr.m_TouchState is not (TouchState.Switching or TouchState.JellyMonDrop);
+        var isBoosterInUse = m_UIMgr.IsBoosterFiring
+            || m_MatchMgr.m_TouchState is not (TouchState.Switching or TouchState.JellyMonDrop);
         if (SwitchingTouch || !m_IsFull || JellyMon_Fly || isBoosterInUse)
             return;
 

@@ -37,7 +37,8 @@ public sealed class RainbowItem() : SpecialItem(MissionKind.Rainbow)
 
     public void StopEffect() => m_AuraEffectSpeed = RestingAuraSpeed;
 
-    protected override void OnUpdate() => m_AuraEffect.LocalRotation = (m_AuraEffect.LocalRotation - m_AuraEffectSpeed * GameTime.Delta) % 360;
+    protected override void OnUpdate() =>
+        m_AuraEffect.LocalRotation = (m_AuraEffect.LocalRotation - m_AuraEffectSpeed * GameTime.Delta) % 360;
 
     protected override void Combine(ItemType partner, Action complete)
     {

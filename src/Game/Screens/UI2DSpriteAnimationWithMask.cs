@@ -1,6 +1,6 @@
 namespace Vudozadude.Game.Screens;
 
-/// <summary>A frame animation that keeps a second image in the shape of the current frame, so that light falls only on the figure.</summary>
+/// <summary>A frame animation that keeps a second image in the shape of the current frame, to light only the figure.</summary>
 public sealed class UI2DSpriteAnimationWithMask : SpriteAnimation
 {
     public required Image SpriteMask { get; init; }

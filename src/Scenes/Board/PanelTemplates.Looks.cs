@@ -78,11 +78,13 @@ public static partial class PanelTemplates
         new WarpOutPanel { m_mask = CellMask(obj, ExitMaskDepth, bottom: 0), Particle = Spray(obj, heading: -90) },
         "panel_warp_out");
 
-    private static ParticleSystem Spray(SceneObject obj, float heading) => obj.AddChild("Spray", z: JustInFront).Add(Glitter.Spray(heading));
+    private static ParticleSystem Spray(SceneObject obj, float heading) =>
+        obj.AddChild("Spray", z: JustInFront).Add(Glitter.Spray(heading));
 
     private static Panel FoodExit(SceneObject obj)
     {
-        var flash = new UI2DSpriteAnimationEx { Frames = Sprite.Series(6, n => $"panel_food_exit_{n}"), FramesPerSecond = 10, Loop = false };
+        var frames = Sprite.Series(6, n => $"panel_food_exit_{n}");
+        var flash = new UI2DSpriteAnimationEx { Frames = frames, FramesPerSecond = 10, Loop = false };
         var exit = Show(obj, new FoodArvPanel { m_SpriteAnim = flash }, "panel_food_exit");
         obj.AddChild("Flash", z: JustInFront).Add(new SpriteRenderer()).Owner.Add(flash);
         return exit;
@@ -118,7 +120,8 @@ public static partial class PanelTemplates
         return track.Add(new Animator(clip));
     }
 
-    private static SceneObject Backdrop(SceneObject obj, Sprite sprite) => obj.Add(new SpriteRenderer { Sprite = sprite, IsBackdrop = true }).Owner;
+    private static SceneObject Backdrop(SceneObject obj, Sprite sprite) =>
+        obj.Add(new SpriteRenderer { Sprite = sprite, IsBackdrop = true }).Owner;
 
     private static Sprite[] Layers(string name, int count) => Sprite.Series(count, n => $"{name}_0{n}");
 }

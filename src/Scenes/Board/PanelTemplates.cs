@@ -49,7 +49,8 @@ public static partial class PanelTemplates
         Kind(PanelType.Lolly_Cage, Removable | Has.ItemExist | Has.ItemMatch | Has.PanelBrust, 80,
             obj => Show(obj, new LollyCagePanel(), Layers("panel_lolly_cage", 2))),
         Kind(PanelType.Ice_Cage, Block | Has.ItemExist, 80, obj => Show(obj, new IceCagePanel(), Layers("panel_ice_cage", 3))),
-        Kind(PanelType.Bottle_Cage, Removable | Has.ItemExist, 200, obj => Show(obj, new BottleCagePanel(), Layers("panel_bottle", 3))),
+        Kind(PanelType.Bottle_Cage, Removable | Has.ItemExist, 200,
+            obj => Show(obj, new BottleCagePanel(), Layers("panel_bottle", 3))),
 
         Spawner(PanelType.Creator_Food, "food"),
         Spawner(PanelType.Creator_Sprial, "spiral"),
@@ -70,9 +71,11 @@ public static partial class PanelTemplates
 
     private static PanelObj Spawner(PanelType type, string makes) => Kind(type, Has.Nothing, 0, obj => Dispenser(obj, makes));
 
-    private static PanelObj Kind(PanelType type, Has flags, int score, Func<SceneObject, Panel> dress) => new(type, new Template($"{type}", obj =>
+    private static PanelObj Kind(PanelType type, Has flags, int score, Func<SceneObject, Panel> dress) =>
+        new(type, new Template($"{type}", obj => SetRules(obj.Add(dress(obj)), type, flags, score)));
+
+    private static void SetRules(Panel panel, PanelType type, Has flags, int score)
     {
-        var panel = obj.Add(dress(obj));
         (panel.m_PanelType, panel.DestoryScore) = (type, score);
         panel.ItemExist = flags.HasFlag(Has.ItemExist);
         panel.ItemDrop = panel.ItemSwitch = flags.HasFlag(Has.ItemMoves);
@@ -83,10 +86,11 @@ public static partial class PanelTemplates
         panel.ArountBrust = flags.HasFlag(Has.ArountBrust);
         panel.TogetherMission = flags.HasFlag(Has.TogetherMission);
         if (panel.PanelBrust || panel is RingPanel)
-            TakeBoosters(obj, cellsAcross: panel is JewelTreePanel ? 2 : 1);
-    }));
+            TakeBoosters(panel.Owner, cellsAcross: panel is JewelTreePanel ? 2 : 1);
+    }
 
     /// <summary>The area lies behind the pieces, which keep the pointer for themselves even inside a cage.</summary>
     private static void TakeBoosters(SceneObject obj, int cellsAcross) =>
-        obj.AddChild("Booster target", -HalfCell, HalfCell, z: 1).Add(new HitArea { Size = CellSize * cellsAcross, Pivot = Vector2.UnitY });
+        obj.AddChild("Booster target", -HalfCell, HalfCell, z: 1)
+            .Add(new HitArea { Size = CellSize * cellsAcross, Pivot = Vector2.UnitY });
 }

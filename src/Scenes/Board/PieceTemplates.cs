@@ -33,7 +33,8 @@ public static partial class PieceTemplates
         Kind(ItemType.Spiral, Can.Burst | Can.BurstFromBeside, made: 0, burst: 100, body => Plain<SpiralItem>(body, "item_spiral")),
         Kind(ItemType.JellyBear, Colored, made: 0, burst: 500, Bear),
         Kind(ItemType.TimeBomb, Colored, made: 0, burst: 300, TimeBomb),
-        Kind(ItemType.Mystery, Colored | Can.KeepItsCell, made: 0, burst: 100, body => Plain<MysteryItem>(body, ByColor("item_mystery"))),
+        Kind(ItemType.Mystery, Colored | Can.KeepItsCell, made: 0, burst: 100,
+            body => Plain<MysteryItem>(body, ByColor("item_mystery"))),
         Kind(ItemType.Chameleon, Colored, made: 0, burst: 100, Chameleon),
         Kind(ItemType.JellyMon, Can.Match, made: 0, burst: 0, Monster),
         Kind(ItemType.Key, Colored, made: 0, burst: 100, body => Plain<KeyItem>(body, ByColor("item_key"))),
@@ -43,7 +44,10 @@ public static partial class PieceTemplates
             Kind(ItemType.Misson_Food1 + n - 1, Can.KeepItsCell, made: 0, burst: 1000, body => Food(body, $"Food_0{n}"))),
     ];
 
-    private static ItemObj Kind(ItemType type, Can can, int made, int burst, Func<Body, Item> dress) => new(type, new Template($"{type}", obj =>
+    private static ItemObj Kind(ItemType type, Can can, int made, int burst, Func<Body, Item> dress) =>
+        new(type, new Template($"{type}", obj => Assemble(obj, can, made, burst, dress)));
+
+    private static void Assemble(SceneObject obj, Can can, int made, int burst, Func<Body, Item> dress)
     {
         var body = new Body(obj.AddChild("Sprite").Add(new SpriteRenderer()));
         var piece = obj.Add(dress(body));
@@ -53,7 +57,7 @@ public static partial class PieceTemplates
         piece.m_Brust = can.HasFlag(Can.Burst);
         piece.ArountBrust = can.HasFlag(Can.BurstFromBeside);
         piece.HaveNextItem = can.HasFlag(Can.KeepItsCell);
-    }));
+    }
 
     /// <summary>A piece's picture while it is being dressed. Whatever is attached to it is hidden with it.</summary>
     private sealed class Body(SpriteRenderer renderer)

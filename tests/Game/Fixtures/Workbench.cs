@@ -80,7 +80,7 @@ public static class Workbench
             stage.panels[at.X + at.Y * MatchDefine.MaxX].listinfo.Add(panel);
         }
 
-        static ConveyerBeltDir SideOf((int X, int Y) cell, (int X, int Y) neighbour) => (neighbour.X - cell.X, neighbour.Y - cell.Y) switch
+        static ConveyerBeltDir SideOf((int X, int Y) cell, (int X, int Y) next) => (next.X - cell.X, next.Y - cell.Y) switch
         {
             (-1, _) => ConveyerBeltDir.Left,
             (1, _) => ConveyerBeltDir.Right,

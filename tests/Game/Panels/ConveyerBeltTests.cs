@@ -24,7 +24,8 @@ public sealed class ConveyerBeltTests
     public void Pieces_turn_corners_and_keep_their_state_past_the_end()
     {
         (int, int)[] path = [(1, 0), (0, 0), (0, 1), (1, 1)];
-        using var match = Workbench.Start("G R:JellyMon\nB Y:TimeBomb", stage => stage.LayBelt(ConveyerBeltDir.Top, ConveyerBeltDir.Right, path));
+        using var match = Workbench.Start(
+            "G R:JellyMon\nB Y:TimeBomb", stage => stage.LayBelt(ConveyerBeltDir.Top, ConveyerBeltDir.Right, path));
         ((JellyMon)match[1, 0].m_item!).Copy(7);
         ((TimeBombItem)match[1, 1].m_item!).m_TimeBombCnt = 9;
 

@@ -44,7 +44,8 @@ public sealed class LargePanelTests
         match[1, 1].Brust(false, 0, true, false);
         match.RunUntil(() => !tree.IsProcess);
 
-        Assert.Equal(gifts, match.World.FindAll<Item>().Where(p => p.IsRunning && p.IsSpecialItem()).Select(p => p.m_ItemType).Order());
+        var inScene = match.World.FindAll<Item>().Where(piece => piece.IsRunning && piece.IsSpecialItem());
+        Assert.Equal(gifts, inScene.Select(piece => piece.m_ItemType).Order());
         Assert.Equal(gifts.Length, match.Pieces.Count(piece => piece.IsSpecialItem()));
         Assert.Equal(0, tree.JewelCnt);
     }

@@ -26,7 +26,8 @@ public sealed class PanelHitTests
     [InlineData("_+Fixed_Block:1", MissionKind.Bread, 1, 1)]
     [InlineData("_+IceCream_Creator:1", MissionKind.Bread, 1, 1)]
     [InlineData("G+Jam:1", MissionKind.Bread, 1, 1)]
-    public void A_panel_yields_to_the_hits_that_reach_it_and_each_counts_once(string cell, MissionKind goal, int afterDirect, int afterRedBeside)
+    public void A_panel_yields_to_the_hits_that_reach_it_and_each_counts_once(
+        string cell, MissionKind goal, int afterDirect, int afterRedBeside)
     {
         Check(x: 0, afterDirect);
         Check(x: 1, afterRedBeside);
@@ -83,7 +84,8 @@ public sealed class PanelHitTests
     public void A_key_hits_every_bottle_and_the_last_bottle_retires_the_keys()
     {
         using var match = Workbench.Start(
-            "R:Key G:Key B:Key Y+Bottle_Cage:1 G+Bottle_Cage:2", stage => stage.SetGoals((MissionKind.Bottle, Goal), (MissionKind.Orange, 99)));
+            "R:Key G:Key B:Key Y+Bottle_Cage:1 G+Bottle_Cage:2",
+            stage => stage.SetGoals((MissionKind.Bottle, Goal), (MissionKind.Orange, 99)));
         var left = match.Left(MissionKind.Bottle);
 
         match.Hit(0, 0);

@@ -71,7 +71,8 @@ public sealed class ItemStepTests
 
         match.PassMoves();
 
-        Assert.Equal((expected, bears, 5), (match.Colors((0, 0), (0, 1), (0, 2)), JellyBearItem.m_Count, match.Left(MissionKind.Bear)));
+        Assert.Equal(expected, match.Colors((0, 0), (0, 1), (0, 2)));
+        Assert.Equal((bears, 5), (JellyBearItem.m_Count, match.Left(MissionKind.Bear)));
     }
 
     [Theory]

@@ -17,7 +17,8 @@ public sealed class PieceTests
     [InlineData("R:Key", true, false, null)]
     [InlineData("R:JellyMon", false, false, null)]
     [InlineData("-:Misson_Food1", false, false, null)]
-    public void A_piece_bursts_by_its_kinds_rule_and_counts_for_its_own_goal(string piece, bool direct, bool fromBeside, MissionKind? goal)
+    public void A_piece_bursts_by_its_kinds_rule_and_counts_for_its_own_goal(
+        string piece, bool direct, bool fromBeside, MissionKind? goal)
     {
         Check(x: 0, direct);
         Check(x: 1, fromBeside);

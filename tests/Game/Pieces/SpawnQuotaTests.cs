@@ -62,7 +62,8 @@ public sealed class SpawnQuotaTests
     [Fact]
     public void A_spawner_stops_at_the_number_alive_and_goes_on_when_one_is_gone()
     {
-        using var match = Workbench.Start("_+Creator_Sprial\n_\n_\n_", stage => stage.SetSpawnQuota(SpawnKind.Spiral, new SpawnQuota(1, 1, 0, 1)));
+        using var match = Workbench.Start(
+            "_+Creator_Sprial\n_\n_\n_", stage => stage.SetSpawnQuota(SpawnKind.Spiral, new SpawnQuota(1, 1, 0, 1)));
         Assert.Equal(match[0, 3], Assert.Single(match.Pieces.OfType<SpiralItem>()).m_Board);
 
         match.Hit(0, 3);

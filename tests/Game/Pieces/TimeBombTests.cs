@@ -13,7 +13,9 @@ public sealed class TimeBombTests
             "R:TimeBomb", stage => stage.TimeBomb_FirstCount = 7, options with { World = options.World with { Audio = ticks } });
         var bomb = (TimeBombItem)match[0, 0].m_item!;
 
-        foreach (var expected in new[] { ("6", 0, false), ("5", 1, false), ("4", 2, false), ("3", 3, true), ("2", 3, true), ("1", 3, true) })
+        (string Shown, int Ticks, bool IsPulsing)[] countdown =
+            [("6", 0, false), ("5", 1, false), ("4", 2, false), ("3", 3, true), ("2", 3, true), ("1", 3, true)];
+        foreach (var expected in countdown)
         {
             match.PassMoves();
             match.Run(1);
@@ -41,7 +43,8 @@ public sealed class TimeBombTests
     {
         public int Count { get; private set; }
 
-        public void Play(int voice, AudioClip clip, bool loop, float volume, float pitch) => Count += clip.Name == "timebomb_ticking" ? 1 : 0;
+        public void Play(int voice, AudioClip clip, bool loop, float volume, float pitch) =>
+            Count += clip.Name == "timebomb_ticking" ? 1 : 0;
 
         public void SetVolume(int voice, float volume) { }
 
