@@ -34,7 +34,7 @@ public class GameDriver : IDisposable
     public bool HasOutcome => Match.m_MatchState is MatchState.GameClear or MatchState.GameFail;
 
     public bool IsPlayersTurn =>
-        Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false }
+        Match is { m_MatchState: MatchState.Playing, m_StepType: StepType.Wait, isSwitching: false, IsQuiet: true }
         && !JellyMon.JellyMon_Fly && !UI_ThreeMatch.Instance.IsBoosterFiring;
 
     /// <summary>Options for a game that is the same on every run with the seed, and in which any error is thrown.</summary>

@@ -20,8 +20,8 @@ public sealed partial class MatchManager
 
     private IEnumerator<Wait> Co_Switching(Item A, Item B)
     {
-        // A cell is also out of reach while a granted piece is flying toward it.
-        if (A.m_Board is not { IsNowItemSwitch: true, IsItemAtRest: true } || B.m_Board is not { IsNowItemSwitch: true, IsItemAtRest: true })
+        // A monster's blast or a granted piece can keep the board busy during the waiting step.
+        if (!A.m_Board.IsNowItemSwitch || !B.m_Board.IsNowItemSwitch || !IsQuiet)
             yield break;
 
         isSwitching = true;

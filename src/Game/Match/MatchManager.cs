@@ -57,6 +57,9 @@ public sealed partial class MatchManager : Component
 
     public static RewardBox? RewardBox => Sole<RewardBox>.Value;
 
+    /// <summary>No cell is busy, and no ability is still on its way to cells that do not know of it yet.</summary>
+    public bool IsQuiet => !m_ListBoard.Exists(static cell => cell.IsBusy) && !World.Current.Tasks.HasAnyOf(AbilityManager.Instance);
+
     private static GameManager m_gameMgr => GameManager.Instance;
     private static ItemManager m_itemMgr => ItemManager.Instance;
     private static UI_ThreeMatch m_uiThree => UI_ThreeMatch.Instance;

@@ -12,10 +12,6 @@ public sealed partial class MatchingStep : BaseStep
     /// <summary>How often the board has come to rest in this stage.</summary>
     public static ref int MatchCount => ref Settlings.Value;
 
-    // A sweep may still be on its way to cells that do not know of it yet.
-    private bool IsQuiet =>
-        !MatchMgr.m_ListBoard.Exists(static cell => cell.IsBusy) && !World.Current.Tasks.HasAnyOf(AbilityManager.Instance);
-
     public override void Step_Init() => (MatchBrust, MatchCount) = (false, 0);
 
     public override void Step_Process()
@@ -36,7 +32,7 @@ public sealed partial class MatchingStep : BaseStep
             MissionMgr.SequenceInit();
         }
 
-        if (IsQuiet)
+        if (MatchMgr.IsQuiet)
             Settle();
     }
 

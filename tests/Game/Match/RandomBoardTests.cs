@@ -1,0 +1,28 @@
+using Vudozadude.Dev.Autoplay;
+using Vudozadude.Game.Tests.Fixtures;
+
+namespace Vudozadude.Game.Tests.Match;
+
+public sealed class RandomBoardTests
+{
+    /// <summary>Set RANDOM_BOARDS to a few thousand after changing a rule.</summary>
+    private static int Count => int.TryParse(Environment.GetEnvironmentVariable("RANDOM_BOARDS"), out var count) ? count : 80;
+
+    [Fact]
+    public void Any_mixture_of_pieces_panels_and_gravity_plays_out_soundly()
+    {
+        var runs = Enumerable.Range(1, Count).Select(seed => StageRun.Of(RandomStage.Make(seed), seed, (PlayerKind)(seed % 2))).ToList();
+        var results = AutoplayCommand.PlayAll(runs);
+
+        var faults = runs.Zip(results).Where(played => played.Second.IsFault).Select(played => Describe(played.First, played.Second)).ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} of {Count} runs:\n{string.Join("\n\n", faults)}");
+        Assert.True(results.Average(result => result.Moves) > 5, "The boards hardly get played.");
+    }
+
+    private static string Describe(StageRun run, RunResult result)
+    {
+        var file = Path.Combine(Path.GetTempPath(), $"random-board-{run.Seed}.txt");
+        File.WriteAllText(file, run.Json);
+        return $"./dev autoplay --file {file} --seed {run.Seed} --player {run.Player}\n{result.Outcome}: {result.Report}";
+    }
+}
