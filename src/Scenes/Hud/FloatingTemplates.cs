@@ -62,7 +62,7 @@ internal static class FloatingTemplates
     public static (Image Sprite, Label Text) Ribbon(SceneObject parent, int textIndex, float y = 0)
     {
         var ribbon = parent.Picture("ui_banner", 0, y, 620, 140);
-        var style = Lettering.Heading(56) with { Edge = Color.Hex(0x53209A), BottomTint = Ink.Lemon };
+        var style = Lettering.Heading(56, Hue.Purple) with { BottomTint = Ink.Lemon };
         return (ribbon, ribbon.Owner.Text(textIndex, style, 0, 14, 420));
     }
 

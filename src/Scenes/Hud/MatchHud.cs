@@ -97,7 +97,7 @@ public static class MatchHud
 
         Image Cover(string name) => block.AddChild(name).Add(new Image
         {
-            Sprite = Sprite.Solid,
+            Sprite = "hud_shade",
             Size = Layers.CoverSize,
             Color = Ink.Plum.WithAlpha(BlockDim),
             Depth = UI_ThreeMatch.BlockDepth,

@@ -10,6 +10,7 @@ internal sealed class TopBar
     /// <summary>A banner ad may push the bar down after the board has been placed, so room for it is always left.</summary>
     private const float BannerRoom = 80;
 
+    private const int StageCaption = 312;
     private const int MovesCaption = 313;
 
     public TopBar(SceneObject layer)
@@ -27,7 +28,10 @@ internal sealed class TopBar
         var rosette = bar.Picture("hud_moves", -240, 8).Owner;
         rosette.Text(MovesCaption, Lettering.Heading(19, Hue.Pink), 0, 31, 76);
         Moves = rosette.Label("Moves", Lettering.Number(54, Hue.Pink), 0, -6, 96);
-        Stage = bar.Picture("hud_stage", -240, -68).Owner.Label("Stage", Lettering.Number(24) with { Edge = Color.Hex(0x53209A) }, 0, 1, 96);
+
+        var tag = bar.Picture("hud_stage", -240, -68, 140, 36).Owner;
+        tag.Text(StageCaption, Lettering.Heading(20, Hue.Purple), -24, 1, 70);
+        Stage = tag.Label("Stage", Lettering.Number(24, Hue.Purple), 35, 1, 50);
 
         var well = bar.Picture("hud_goals", -6, 17, 310, 104).Owner;
         GoalGrid = well.Add(new Grid { CellSize = new Vector2(310, 104) });

@@ -41,7 +41,7 @@ internal static class TutorialLayer
             Btn_Skip = AddButton(talkBox, "Skip", Hue.Blue, () => TutorialManager.Instance.OnClick_Skip()).Owner,
             Finger = finger,
             Arrow = front.Picture("tutorial_arrow").Owner.Hidden(),
-            PF_Mask = new Template("Cut-out", cutOut => cutOut.Add(new UIMask())),
+            PF_Mask = new Template("Cut-out", cutOut => cutOut.Add(new Rim(cutOut.Add(new UIMask()), cutOut.Picture("tutorial_frame")))),
         });
     }
 
@@ -68,6 +68,15 @@ internal static class TutorialLayer
         var button = talkBox.WideButton(name, hue, null, 0, TutorialPageInfo.ButtonsY, onClick, ButtonWidth);
         button.Owner.Hidden();
         return button;
+    }
+
+    /// <summary>A glowing plate behind a cut-out. The masks erase all of it but the outline of the cut-outs taken together.</summary>
+    private sealed class Rim(UIMask mask, Image plate) : Component
+    {
+        private const float Margin = 20;
+
+        protected override void OnLateUpdate() =>
+            (plate.Owner.LocalPosition, plate.Size) = ((mask.size / 2).WithZ(0), mask.size + new Vector2(2 * Margin));
     }
 
     /// <summary>Moves the bubble aside when its character is shown.</summary>

@@ -44,9 +44,11 @@ internal sealed class TutorialPageInfo : TutorialInfo
 
             var above = List_MaskBoard.Max(Middle) + TutorialManager.CellSide / 2 + ReachDown;
             var below = List_MaskBoard.Min(cell => Middle(cell) - (cell.touch ? FingerRoom : 0)) - TutorialManager.CellSide / 2 - ReachUp;
-            var ceiling = m_ArrowBottom ? UnderTopBar : TutorialManager.Instance.Root.ToLocal(UI_ThreeMatch.Instance.m_topPoint.Position).Y;
-            return above <= ceiling ? above : below;
+            var ceiling = m_ArrowBottom ? UnderTopBar : HeightOf(UI_ThreeMatch.Instance.m_topPoint);
+            var floor = HeightOf(UI_ThreeMatch.Instance.m_bottomPoint) - BottomBar.Height + ReachDown;
+            return above <= ceiling ? above : Math.Max(below, floor);
 
+            static float HeightOf(SceneObject point) => TutorialManager.Instance.Root.ToLocal(point.Position).Y;
             static float Middle(BoardInfo cell) => TutorialManager.CentreOf(cell).Y;
         }
     }
@@ -54,8 +56,8 @@ internal sealed class TutorialPageInfo : TutorialInfo
     /// <summary>The cut-out around a target's object.</summary>
     private static Rect AreaOf(HudTarget target) => target switch
     {
-        HudTarget.Goals => Rect.Around(Vector2.Zero, new Vector2(318, 108)),
-        HudTarget.Moves => Rect.Around(new Vector2(0, 5), new Vector2(144, 130)),
+        HudTarget.Goals => Rect.Around(Vector2.Zero, new Vector2(310, 102)),
+        HudTarget.Moves => Rect.Around(new Vector2(0, 4), new Vector2(136, 128)),
         HudTarget.Score => Rect.Around(new Vector2(72, 0), new Vector2(468, 44)),
         _ => Rect.Around(new Vector2(3, -2), new Vector2(122, 122)),
     };

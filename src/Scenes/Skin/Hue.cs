@@ -20,4 +20,7 @@ public sealed record Hue(string Name, Color Edge)
 
     /// <summary>Round buttons and ribbons only.</summary>
     public static readonly Hue Pink = new("pink", Color.Hex(0xA01E55));
+
+    /// <summary>Banners and tags only.</summary>
+    public static readonly Hue Purple = new("purple", Color.Hex(0x53209A));
 }
