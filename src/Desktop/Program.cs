@@ -30,7 +30,7 @@ internal static class Program
 
     private static void Play(PlayOptions options)
     {
-        var dataFolder = Path.GetFullPath(options.DataFolder ?? Shell.UsualDataFolder());
+        var dataFolder = Path.GetFullPath(options.DataFolder ?? Shell.UsualDataFolder(options.OpensEditor));
         var settings = GameSettings.Load(dataFolder);
         var display = settings.Section<DisplaySettings>("Display");
         var resources = ResourceLibrary.Shipped;

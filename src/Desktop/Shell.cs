@@ -18,10 +18,10 @@ internal static unsafe class Shell
 
     public static bool OpenUrl(string address) => SDL_OpenURL(address);
 
-    /// <summary>The place for saves and logs among the player's application data.</summary>
-    public static string UsualDataFolder() => Path.Combine(
+    /// <summary>The place for saves and logs among the player's application data. Play-tests have one of their own.</summary>
+    public static string UsualDataFolder(bool forEditor) => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Vudozadude");
+        forEditor ? "Vudozadude Editor" : "Vudozadude");
 
     private static string? Text(byte* utf8) => Marshal.PtrToStringUTF8((nint)utf8);
 }

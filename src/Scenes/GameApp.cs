@@ -3,6 +3,7 @@ using Vudozadude.Platform.Devices;
 using Vudozadude.Platform.Notifications;
 using Vudozadude.Platform.Settings;
 using Vudozadude.Platform.Storage;
+using Vudozadude.Scenes.EditorScreen;
 
 namespace Vudozadude.Scenes;
 
@@ -40,6 +41,7 @@ public sealed class GameApp : IDisposable
 
         World.AddScene(SceneNames.Splash, SplashScene.Build);
         World.AddScene(SceneNames.Main, scene => MainScene.Build(scene, _notifications, _storageProblems));
+        World.AddScene(SceneNames.Editor, EditorScene.Build);
         World.LoadScene(options.StartScene);
     }
 

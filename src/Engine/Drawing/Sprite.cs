@@ -38,4 +38,11 @@ public sealed class Sprite(string name, Texture? texture, Rect uv, Vector2 size,
     public Vector2 UvAt(Vector2 share) => Uv.Min + share * Uv.Size;
 
     public Rect UvOf(Rect shares) => Rect.Between(UvAt(shares.Min), UvAt(shares.Max));
+
+    /// <summary>One tile of the picture, when it is cut into so many columns and rows.</summary>
+    public Sprite Part(int column, int row, int columns, int rows)
+    {
+        var share = Vector2.One / new Vector2(columns, rows);
+        return new Sprite(Name, Texture, UvOf(new Rect(column * share.X, row * share.Y, share.X, share.Y)), Size * share);
+    }
 }

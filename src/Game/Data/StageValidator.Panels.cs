@@ -49,6 +49,11 @@ public static partial class StageValidator
     private static bool HasWarp(Stage stage, PanelType end, int number) =>
         Cells.Any(cell => PanelsAt(stage, cell, end).Any(warp => warp.value == number));
 
+    private static IEnumerable<string> UnreadableBelts(Stage stage) =>
+        from cell in Cells
+        where PanelsAt(stage, cell, PanelType.ConveyerBelt).Any(panel => ReadBelt(panel.addData) is null)
+        select $"the belt on {Describe(cell)} has no readable shape";
+
     private static IEnumerable<string> BeltProblems(Stage stage)
     {
         var belts = new Dictionary<int, ConveyerBeltInfo>();
@@ -56,9 +61,7 @@ public static partial class StageValidator
         {
             foreach (var panel in PanelsAt(stage, cell, PanelType.ConveyerBelt))
             {
-                if (ReadBelt(panel.addData) is not { } belt)
-                    yield return $"the belt on {Describe(cell)} has no readable shape";
-                else if (!belts.TryAdd(cell, belt))
+                if (!belts.TryAdd(cell, ReadBelt(panel.addData)!))
                     yield return $"{Describe(cell)} has two belts";
             }
         }

@@ -16,7 +16,7 @@ public static partial class StageValidator
     /// Only the problems that keep a stage from being shown in the editor, where half a cake is work in progress.
     /// </summary>
     public static string? FindDraftProblem(Stage stage) =>
-        ShapeProblems(stage).FirstOrDefault() ?? ValueProblems(stage).FirstOrDefault();
+        ShapeProblems(stage).FirstOrDefault() ?? ValueProblems(stage).FirstOrDefault() ?? UnreadableBelts(stage).FirstOrDefault();
 
     private static IEnumerable<string> ShapeProblems(Stage stage)
     {

@@ -3,6 +3,9 @@ namespace Vudozadude.Game.Panels;
 /// <summary>Makes the panels from their templates.</summary>
 public sealed class PanelManager : Component
 {
+    /// <summary>The flags of each type, for the level editor, whose scene fills it.</summary>
+    public readonly Dictionary<PanelType, Panel> Dic_PanelInfo = [];
+
     public required List<PanelObj> List_Panel;
 
     public static PanelManager Instance => Sole<PanelManager>.Required;

@@ -65,18 +65,6 @@ public static class StageFacts
 
     extension(MissionKind kind)
     {
-        public MissionType Family => kind switch
-        {
-            <= MissionKind.S_Tree => MissionType.OrderN,
-            <= MissionKind.TimeBomb => MissionType.OrderS,
-            MissionKind.Wafer => MissionType.Wafer,
-            <= MissionKind.Hamburger => MissionType.Food,
-            MissionKind.Bear => MissionType.Bear,
-            MissionKind.IceCream => MissionType.IceCream,
-            MissionKind.Jam => MissionType.Jam,
-            _ => MissionType.Stele,
-        };
-
         public bool IsColour => kind is >= MissionKind.Red and <= MissionKind.Orange;
 
         /// <summary>The panel whose hits the goal counts, if it is such a goal.</summary>

@@ -1,0 +1,123 @@
+using Vudozadude.Editor.Palette;
+
+namespace Vudozadude.Editor;
+
+// What is done to the stage as a whole. A file that cannot be read or written gives a notice and changes nothing.
+public sealed partial class EditorManager
+{
+    /// <summary>The data set, with 0 for A, and the number of the file that the buttons act on.</summary>
+    public int m_Set, m_Stage;
+
+    public Notice Notice { get; private set; } = new("");
+
+    private static StageSource Source => World.Current.Service<StageSource>();
+
+    private string FilePath => Source.FilePath(m_Stage, m_Set);
+
+    public void LoadStage()
+    {
+        Source.PlainSet = m_Set;
+        if (DataManager.TryLoadDraft(m_Stage, m_Set, out var stage, out var problem))
+            Show(stage, $"Loaded {FilePath}.");
+        else
+            Complain($"Cannot load {FilePath}", problem);
+    }
+
+    public void SaveStage()
+    {
+        if (!TrySave())
+            return;
+
+        if (StageValidator.FindProblem(CSD) is { } problem)
+            Complain("Saved, but not playable yet", problem);
+        else
+            Notice = new Notice($"Saved {FilePath}.");
+    }
+
+    /// <summary>Replaces the file with a blank stage, and keeps the old one beside it.</summary>
+    public void NewStage()
+    {
+        string? backup = null;
+        var isWritten = TryWrite(() =>
+        {
+            backup = Backups.Keep(FilePath);
+            DataManager.SaveStage(m_Stage, StageDrafts.Blank(), m_Set);
+        });
+        if (!isWritten)
+            return;
+
+        LoadStage();
+        if (!Notice.IsProblem)
+            Notice = new Notice($"Made {FilePath}." + (backup is null ? "" : $" The old stage is in {Path.GetFileName(backup)}."));
+    }
+
+    public void RandomStage() => Show(StageDrafts.Random(), "Drew a random field. It is not saved yet.");
+
+    public void RotStage()
+    {
+        StageTurn.TurnField(CSD);
+        Show(CSD, "Turned the field. Turn drops makes its gravity follow.");
+    }
+
+    public void RotStage_Drop()
+    {
+        StageTurn.TurnDrops(CSD);
+        Show(CSD, "Turned the drop directions.");
+    }
+
+    /// <summary>Saves the stage and starts it in the game, whose editor button leads back to it.</summary>
+    public void PlayGame()
+    {
+        if (!TrySave())
+            return;
+
+        Source.PlainSet = m_Set;
+        if (!DataManager.TryLoadStage(m_Stage, m_Set, out _, out var problem))
+        {
+            Complain("Saved, but the game would refuse it", problem);
+            return;
+        }
+
+        (Source.PlayTestStage, Source.EditorStage, Source.EditorSet) = (m_Stage, m_Stage, m_Set);
+        Destory_Scene();
+        World.Current.LoadScene(SceneNames.Main);
+    }
+
+    private static void Destory_Scene() => CompManager.Destory_Comp();
+
+    private void Show(Stage stage, string message)
+    {
+        CSD = stage;
+        SetStage();
+        Notice = new Notice(message);
+    }
+
+    private void Complain(string what, string why) => Notice = new Notice($"{what}: {why.TrimEnd('.')}.", IsProblem: true);
+
+    /// <summary>Without gravity the file leaves out the drop directions and the Y lines; the record keeps them.</summary>
+    private bool TrySave()
+    {
+        ToggleBoxSave();
+        var hadGravity = CSD.isUseGravity;
+        CSD.isUseGravity = CSD.DropDirs.Exists(sides => sides.Any(side => side != DROP_DIR.U));
+        if (TryWrite(() => DataManager.SaveStage(m_Stage, CSD, m_Set)))
+            return true;
+
+        CSD.isUseGravity = hadGravity;
+        return false;
+    }
+
+    private bool TryWrite(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Complain("Not saved", error.Message);
+            return false;
+        }
+    }
+}

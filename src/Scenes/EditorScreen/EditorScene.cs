@@ -1,0 +1,80 @@
+using Vudozadude.Editor;
+using Vudozadude.Editor.Controls;
+using Vudozadude.Scenes.Board;
+using Vudozadude.Scenes.Skin;
+
+namespace Vudozadude.Scenes.EditorScreen;
+
+/// <summary>The level editor's scene: the palette on the left, the field under its spawn lines, the stage's values on the right.</summary>
+public static class EditorScene
+{
+    private const int FirstStage = 1;
+    private const float FieldSide = MatchDefine.MaxX * EditorManager.CellWidth;
+    private const float FieldLeft = -290;
+    private const float FieldTop = 272;
+    private const float MarginX = -415;
+    private const float MarginWidth = 180;
+
+    private static readonly Vector2 DesignSize = new(1920, 1080);
+
+    public static void Build(SceneObject scene)
+    {
+        World.Current.Screen.IsLandscape = true;
+        var panels = scene.AddChild(nameof(PanelManager)).Add(new PanelManager { List_Panel = PanelTemplates.Build() });
+        foreach (var type in panels.List_Panel.Select(row => row.m_PanelType))
+            panels.Dic_PanelInfo[type] = panels.GetPanelInfo(type)!;
+
+        var root = scene.AddChild("UI Root");
+        root.Add(new UiRoot { Camera = scene.AddChild("Camera").Add(new Camera { Layer = 0 }), DesignSize = DesignSize, FitWidth = true });
+        root.AddChild("Desk").Add(new Image { Sprite = Sprite.Solid, Color = EditorSkin.Desk }).Owner.Add(ScreenLayout.Fill());
+
+        var source = World.Current.Service<StageSource>();
+        var screen = root.AddChild(nameof(EditorManager));
+        var editor = screen.Add(new EditorManager
+        {
+            EBoard_Prefab = CellTemplate.Build(),
+            m_Stage = source.EditorStage ?? FirstStage,
+            m_Set = source.EditorSet,
+        });
+        AddField(screen);
+        SpawnToggles.Build(screen.AddChild("CheckGroups", FieldLeft, FieldTop), editor, MarginX - FieldLeft);
+        AddCounts(screen);
+        AddHelpLine(screen);
+        PalettePanel.Build(screen.AddChild("Palette", -735));
+        SidePanel.Build(screen.AddChild("Side panel", 702), editor);
+    }
+
+    /// <summary>The rulers let the cells that a message names be found.</summary>
+    private static void AddField(SceneObject screen)
+    {
+        screen.Tile(EditorSkin.Holes, FieldLeft + FieldSide / 2, FieldTop - FieldSide / 2, FieldSide + 12, FieldSide + 12);
+        screen.AddChild("EditorField", FieldLeft, FieldTop);
+        for (var i = 0; i < MatchDefine.MaxX; i++)
+        {
+            var along = (i + 0.5f) * EditorManager.CellWidth;
+            screen.Words($"{i}", EditorSkin.OnDesk, FieldLeft + along, FieldTop + 21, 24);
+            screen.Words($"{i}", EditorSkin.OnDesk, FieldLeft - 20, FieldTop - along, 24);
+        }
+    }
+
+    private static void AddCounts(SceneObject screen)
+    {
+        const float top = 170;
+        const float height = 580;
+        screen.Words("On the field", Lettering.Heading(24, Hue.Pink), MarginX, top + 10, MarginWidth);
+        var style = EditorSkin.OnDesk with { VerticalAlign = VerticalAlign.Top };
+        var counts = screen.Words("", style, MarginX, top - 16 - height / 2, MarginWidth, height).Owner;
+        counts.Name = "TextInfo";
+        counts.Add(new RichText());
+    }
+
+    private static void AddHelpLine(SceneObject screen)
+    {
+        var line = screen.Tile(Ink.Cream, -30, -497, 940, 74).Owner;
+        line.Add(new HelpLine
+        {
+            Title = line.Words("", EditorSkin.Section with { Overflow = TextOverflow.Shrink, Align = TextAlign.Centre }, -382, 0, 156, 64),
+            Text = line.Words("", EditorSkin.Paragraph, 82, 0, 756, 68),
+        });
+    }
+}

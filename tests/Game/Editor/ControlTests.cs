@@ -1,0 +1,115 @@
+using Vudozadude.Editor.Palette;
+
+namespace Vudozadude.Game.Tests.Editor;
+
+public sealed class ControlTests
+{
+    [Fact]
+    public void ThePaletteOffersEveryKindWithItsPicture()
+    {
+        using var editor = new EditorDriver();
+
+        Assert.Empty(Enum.GetValues<PanelType>().Except(CompManager.m_ListPanelComp.Select(comp => comp.m_PanelType)));
+        Assert.Equal(
+            [ItemType.CondItem_Last, ItemType.None],
+            Enum.GetValues<ItemType>().Except(CompManager.m_ListItemComp.Select(comp => comp.m_ItemType)));
+        Assert.Empty(editor.World.MissingSprites);
+    }
+
+    [Fact]
+    public void AGroupUnfoldsOnARightClickAndRemembersWhatWasChosen()
+    {
+        using var editor = new EditorDriver();
+        editor.Press("Palette/Bread", PointerButton.Right);
+        editor.Press("Bread, 4 layers");
+        Assert.DoesNotContain(editor.World.FindAll<CompManager>(), group => group.m_ShowExtention);
+
+        editor.Press("Palette/Gravity");
+        Assert.True(editor.Manager.m_ListEBoard[0].Drop_EBoard.IsRunning);
+
+        editor.Press("Palette/Bread");
+        editor.Paint(0);
+        Assert.False(editor.Manager.m_ListEBoard[0].Drop_EBoard.IsRunning);
+        Assert.Equal((PanelType.Bread_Block, 4), (editor.Top(0).paneltype, editor.Top(0).defence));
+    }
+
+    [Fact]
+    public void SpawnTogglesKeepColumnsAndRowsApartThroughATurnAndASave()
+    {
+        using var editor = new EditorDriver();
+        editor.Press("KeyDropSpawn/2");
+        editor.Press("AllCheckGroups/FOOD");
+        editor.Press("Turn");
+        editor.Press("ToggleSwitch");
+        editor.Press("KeyDropSpawn/5");
+        editor.Press("Save");
+        editor.Press("ToggleSwitch");
+
+        Assert.Equal("001000000", Bits(editor.Stage.KeySpawnLine));
+        Assert.Equal("111110111", Bits(editor.Stage.KeySpawnLineY));
+        Assert.Equal("000000000", Bits(editor.Stage.foodSpawnLine));
+        Assert.Equal("111111111", Bits(editor.Stage.foodSpawnLineY));
+        Assert.Equal("001000000", Bits(editor.Manager.List_Toggle_Key.Select(toggle => toggle.IsOn)));
+
+        static string Bits(IEnumerable<bool> line) => string.Concat(line.Select(isOn => isOn ? '1' : '0'));
+    }
+
+    [Fact]
+    public void TheSidePanelEditsTheStagesValues()
+    {
+        using var editor = new EditorDriver();
+        editor.Type("Moves field", "2x5");
+        editor.Type("Three stars field", "120009");
+        editor.World.Input.Tap(Key.Backspace);
+        editor.Step();
+        editor.Press("Green tick");
+        editor.Press("Spawns");
+        editor.Type("Key Most", "3");
+        editor.World.Input.Tap(Key.Tab);
+        editor.Step();
+        editor.World.Input.Type("4");
+        editor.Step();
+        editor.Press("More");
+        editor.Press("Jewel 2 choice");
+        editor.Press("Pick Rainbow");
+
+        Assert.Equal((25, 12000L, false), (editor.Stage.limit_Move, editor.Stage.scoreStar3, editor.Stage.appearColor[2]));
+        Assert.Equal(new SpawnQuota(0, 3, 4, 0), editor.Stage.GetSpawnQuota(SpawnKind.Key));
+        Assert.Equal(ItemType.Rainbow, editor.Stage.JewelTreeItem[1]);
+    }
+
+    [Fact]
+    public void GoalsSwitchTheirFamiliesOnAndOff()
+    {
+        using var editor = new EditorDriver();
+        Choose(1, MissionKind.Wafer);
+        Choose(4, MissionKind.Bomb_Line);
+        editor.Type("Goal 2 count", "3");
+        Assert.True(editor.Stage.isWaferMission);
+
+        Choose(1, MissionKind.None);
+        var goal = Assert.Single(editor.Stage.missionInfo);
+        Assert.Equal((MissionType.OrderS, MissionKind.Bomb_Line, 3), (goal.type, goal.kind, goal.count));
+        Assert.Equal((false, true), (editor.Stage.isWaferMission, editor.Stage.isOrderSMission));
+
+        void Choose(int slot, MissionKind kind)
+        {
+            editor.Press($"Goal {slot} choice");
+            editor.Press($"Pick {kind}");
+        }
+    }
+
+    [Fact]
+    public void KeypadEnterEndsAnEntryBeforeItPlays()
+    {
+        using var editor = new EditorDriver();
+        editor.Type("Stage number", "12");
+        editor.World.Input.Tap(Key.KeypadEnter);
+        editor.Step(2);
+        Assert.False(File.Exists(editor.StageFile));
+
+        editor.World.Input.Tap(Key.KeypadEnter);
+        editor.Step(2);
+        Assert.Equal(SceneNames.Main, editor.World.SceneName);
+    }
+}

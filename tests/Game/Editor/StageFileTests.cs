@@ -1,0 +1,114 @@
+using Vudozadude.Editor.Palette;
+
+namespace Vudozadude.Game.Tests.Editor;
+
+public sealed class StageFileTests
+{
+    [Theory]
+    [InlineData(null, "does not exist")]
+    [InlineData("{ \"panels\": ", "2.txt")]
+    [InlineData("{ \"items\": [] }", "items has 0 entries")]
+    [InlineData("broken belt", "no readable shape")]
+    public void AFailedLoadKeepsWhatIsBeingEdited(string? content, string reason)
+    {
+        using var editor = new EditorDriver();
+        editor.BuildRichStage();
+        editor.Press("Save");
+        var (before, good) = (editor.Record, File.ReadAllText(editor.StageFile));
+        editor.Type("Stage number", "2");
+        if (content is not null)
+            File.WriteAllText(editor.StageFile, content == "broken belt" ? good.Replace("Start", "Nowhere") : content);
+
+        editor.Press("Load");
+
+        Assert.True(editor.Manager.Notice.IsProblem);
+        Assert.Contains(reason, editor.Manager.Notice.Text);
+        Assert.Equal(before, editor.Record);
+    }
+
+    [Theory]
+    [InlineData("Save", false)]
+    [InlineData("Save", true)]
+    [InlineData("New", true)]
+    [InlineData("Play", true)]
+    public void AFailedWriteLeavesTheFileAndTheRecordWhole(string button, bool withGravity)
+    {
+        using var editor = new EditorDriver();
+        editor.Press("Save");
+        editor.Press("ToggleSwitch");
+        editor.Press("KeyDropSpawn/5");
+        if (withGravity)
+            editor.BuildRichStage();
+        var (record, file) = (editor.Record, File.ReadAllText(editor.StageFile));
+
+        // A folder where the temporary file must go makes the write fail, whoever runs the test.
+        Directory.CreateDirectory(editor.StageFile + ".tmp");
+        editor.Press(button);
+
+        Assert.StartsWith("Not saved", editor.Manager.Notice.Text);
+        Assert.Equal((record, file), (editor.Record, File.ReadAllText(editor.StageFile)));
+    }
+
+    [Fact]
+    public void NewShowsABlankFileAndNeverLosesAnOldOne()
+    {
+        using var editor = new EditorDriver();
+        var blank = editor.Record;
+        editor.BuildRichStage();
+        editor.Press("Save");
+        var old = File.ReadAllBytes(editor.StageFile);
+
+        editor.Press("New");
+        editor.Press("New");
+
+        Assert.Equal(blank, editor.Record);
+        Assert.Equal(old, File.ReadAllBytes(editor.StageFile + ".bak"));
+        Assert.Equal(File.ReadAllBytes(editor.StageFile), File.ReadAllBytes(editor.StageFile + ".2.bak"));
+        Assert.DoesNotContain("DropDirs", File.ReadAllText(editor.StageFile));
+    }
+
+    [Fact]
+    public void AnUnfinishedStageCanBeSavedAndLoadedButNotPlayed()
+    {
+        using var editor = new EditorDriver();
+        editor.Place(PanelType.Warp_In, 12);
+        editor.Press("Play");
+        Assert.Equal(SceneNames.Editor, editor.World.SceneName);
+        Assert.Contains("cell (3, 1) has no exit numbered 0", editor.Manager.Notice.Text);
+
+        editor.Press("Random");
+        editor.Press("Load");
+        Assert.Equal("Default_Full Warp_In / Normal", editor.Cell(12));
+    }
+
+    [Theory]
+    [InlineData(40, "a")]
+    [InlineData(999, "c")]
+    public void APlayTestStartsTheFileJustWrittenAndLeadsBackToIt(int number, string set)
+    {
+        using var editor = new EditorDriver();
+        editor.BuildRichStage();
+        editor.Type("Stage number", $"{number}");
+        editor.Type("Data set", set);
+        foreach (var moves in new[] { 17, 23 })
+        {
+            editor.Type("Moves field", $"{moves}");
+            editor.Press("Save");
+            var (record, paletteSize) = (editor.Record, CompManager.m_ListPanelComp.Count);
+            editor.Press("Play");
+            editor.App.StartUp();
+            editor.Step(3);
+            editor.BeginPlay();
+            editor.Run(2);
+            Assert.True(GameManager.Instance.isPlayFromEditor);
+            Assert.Equal((number, moves), (editor.Match.m_StageIndex, editor.Match.m_CSD.limit_Move));
+            Assert.False(editor.World.Screen.IsLandscape);
+
+            editor.Click(UI_ThreeMatch.Instance.m_editEndButton);
+            editor.Step(3);
+            Assert.EndsWith(Path.Join(set.ToUpperInvariant(), $"{number}.txt"), editor.StageFile);
+            Assert.Equal((record, paletteSize), (editor.Record, CompManager.m_ListPanelComp.Count));
+            Assert.True(editor.World.Screen.IsLandscape);
+        }
+    }
+}
