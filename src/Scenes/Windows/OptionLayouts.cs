@@ -29,8 +29,9 @@ internal static class OptionLayouts
 
     public static void Options(SceneObject root)
     {
+        const float Height = 860;
         var body = root.PoppingBody();
-        var frame = new WindowFrame(body, 880);
+        var frame = new WindowFrame(body, Height);
         var panel = frame.Content;
         var language = panel.WideButton("Language", Hue.Blue, null, 0, 318, null, WindowFrame.InnerWidth, "icon_globe");
         var howToPlay = panel.WideButton("How to play", Hue.Blue, null, 0, 218, null, WindowFrame.InnerWidth, "icon_help");
@@ -43,8 +44,8 @@ internal static class OptionLayouts
         var licences = Row(panel, "Licences", "icon_info", 4, LicencesText);
 
         var licence = body.PanelLayer("Licence", WindowLayer.BaseDepth + 2).Hidden();
-        licence.Blocker(dim: 0.5f);
-        var licenceFrame = new WindowFrame(licence, 760).Titled(LicencesText);
+        licence.Blocker();
+        var licenceFrame = new WindowFrame(licence, Height).Titled(LicencesText);
         var window = root.Add(new OptionWindow
         {
             m_title = frame.Title,
@@ -56,7 +57,7 @@ internal static class OptionLayouts
             m_termsofService = terms.Caption,
             m_notification = notifications.Face!.GetChild("ui_toggle_off").Picture("ui_toggle_on"),
             m_licence = licence,
-            m_licenceLabel = LegalLayouts.SmallPrint(licenceFrame.Content, -14, 630),
+            m_licenceLabel = LegalLayouts.SmallPrint(licenceFrame.Content, -10, 730),
         });
         window.m_licenceLabel.Text = LicenceNotice;
         language.Calls(window.LanguageClick);
@@ -109,7 +110,7 @@ internal static class OptionLayouts
             m_title = frame.Title,
             m_nexTlabel = next.Caption,
             m_infoPage = [.. Enumerable.Range(1, HowToPages).Select(number => Page(frame.Content, number))],
-            m_nowPageLabel = frame.Content.Label("Page number", Lettering.Number(32), 0, -212, 120),
+            m_nowPageLabel = frame.Content.Label("Page number", Lettering.Caption(28) with { Color = Hue.Pink.Edge }, 0, -212, 120),
         });
         next.Calls(window.NextPage);
         frame.CloseButton(window.Close);

@@ -9,15 +9,16 @@ internal static class ResultLayout
     private const int NextText = 23;
     private const int ScoreText = 314;
     private const float PanelY = 130;
-    private const float OffersY = -160;
-    private const float ButtonsY = -300;
+    private const float OffersY = -170;
+    private const float AmountY = -38;
+    private const float ButtonsY = -314;
     private const float StarLands = 0.25f;
     private const float NextStarStarts = 0.55f;
 
-    private static readonly Vector2 OfferSize = new(136, 148);
+    private static readonly Vector2 OfferSize = new(136, 166);
 
     private static readonly (float X, float Y, float Side, float Tilt)[] StarPlaces =
-        [(-156, 62, 136, 14), (0, 82, 168, 0), (156, 62, 136, -14)];
+        [(-166, 66, 150, 14), (0, 80, 184, 0), (166, 66, 150, -14)];
 
     public static void Build(SceneObject root)
     {
@@ -35,21 +36,21 @@ internal static class ResultLayout
         var boxVideo = Offer(body, "Box video", "gift_closed", -0.5f);
         var exchange = Offer(body, "Exchange", "star_gift", 0.5f);
         var reserve = Offer(body, "Reserve", "coin_jar", 1.5f);
-        OfferLabel(coinVideo, 28).Text = Amounts.Plus(PlayerAssetManager.RESULT_AD_COIN);
-        boxVideo.Face!.Icon("ui_round_gold", 0, -40, 50).Owner.Icon("icon_video", 0, 2, 32);
+        OfferLabel(coinVideo, 32).Text = Amounts.Plus(PlayerAssetManager.RESULT_AD_COIN);
+        boxVideo.Face!.Icon("icon_video", 0, AmountY, 48);
 
         var window = root.Add(new GameResultWindow
         {
             m_back = frame.Back,
             m_titleTxt = frame.Title,
-            m_myScore = panel.Label("Score", Lettering.Number(46), 0, -74, 240),
+            m_myScore = panel.Label("Score", Lettering.Caption(48), 0, -72, 240),
             m_rewardGold = panel.Pill("Coins", RewardLooks.Coin, 8, -146, 180),
             m_resultStar = [.. holders.Select((holder, i) => holder.Icon("star_on", 0, 0, StarPlaces[i].Side))],
             m_effectStar = [.. holders.Select(holder => holder.AddChild("Burst").Hidden().Add(Sparkles.Burst(22, 46, 190)))],
             m_adGoldBtn = coinVideo,
             m_adItemBtn = boxVideo,
-            m_adItemCoolLabel = body.WaitLabel(boxVideo.Owner.LocalPosition.X, OffersY - 40, 112),
-            m_starLabel = OfferLabel(exchange, 28),
+            m_adItemCoolLabel = body.WaitLabel(boxVideo.Owner.LocalPosition.X, OffersY + AmountY, 120),
+            m_starLabel = OfferLabel(exchange, 32),
             m_statGiftTween = Pulse(exchange),
             m_ReservesCoinBtn = reserve.Owner,
             m_reservesCoinLabel = OfferLabel(reserve, 22, TextOverflow.Shrink),
@@ -93,12 +94,13 @@ internal static class ResultLayout
     private static Button Offer(SceneObject body, string name, string picture, float column)
     {
         var offer = body.PictureButton(name, "ui_card", column * (OfferSize.X + 8), OffersY, null, OfferSize);
-        offer.Face!.Icon(picture, 0, 26, 80).Owner.Name = "Picture";
+        offer.Face!.Picture("ui_well_dark", 0, AmountY, 116, 62);
+        offer.Face!.Icon(picture, 0, 35, 80).Owner.Name = "Picture";
         return offer;
     }
 
     private static Label OfferLabel(Button offer, int size, TextOverflow overflow = TextOverflow.ShrinkLine) =>
-        offer.Face!.Label("Amount", Lettering.Number(size) with { Overflow = overflow }, 0, -37, 116, 52);
+        offer.Face!.Label("Amount", new Lettering(size, Color.White) { Overflow = overflow }, 0, AmountY, 100, 52);
 
     private static Oscillator Pulse(Button offer) => offer.Face!.GetChild("Picture").Add(Oscillator.Scale(1, 1.18f, 0.4f).Paused());
 }

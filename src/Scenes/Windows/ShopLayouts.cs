@@ -72,7 +72,7 @@ internal static class ShopLayouts
     {
         var group = panel.AddChild("Booster");
         group.Icon(RewardLooks.BoosterPicture(booster)!, 0, 165, 170).Owner.Add(Oscillator.Rotation(-5, 5, 1.2f));
-        group.Text(FirstBoosterText + booster, Lettering.Heading(44), 0, 15, WindowFrame.InnerWidth);
+        group.Text(FirstBoosterText + booster, Lettering.Caption(44) with { Color = Hue.Pink.Edge }, 0, 15, WindowFrame.InnerWidth);
         group.Picture("ui_well", 0, -105, WindowFrame.InnerWidth, 150);
         group.Text(FirstBoosterHelpText + booster, Lettering.Body(26), 0, -105, 440, 126);
         return group;
@@ -89,7 +89,7 @@ internal static class ShopLayouts
     {
         var row = Row(rows, "ui_card_gold", "free_coin");
         row.Text(FreeCoinsText, Lettering.Caption(28), -26, 30, 196);
-        row.Label("Coins", Lettering.Number(40), -26, -18, 196).Text = Amounts.Times(PlayerAssetManager.SHOP_AD_COIN);
+        row.Label("Coins", Lettering.Caption(44), -26, -18, 196).Text = Amounts.Times(PlayerAssetManager.SHOP_AD_COIN);
         var button = row.WideButton("Free coins", Hue.Green, null, 164, 2, null, 164);
         row.Add(new ShopItem { payLabel = button.Caption, isNoShopItem = true });
         return (button, row.WaitLabel(164, 6, 144));
@@ -105,7 +105,7 @@ internal static class ShopLayouts
         row.Add(new ShopItem
         {
             payLabel = row.Label("Price", Lettering.Caption(28), 198, -16, 76),
-            coinLabel = row.Label("Coins", Lettering.Number(hasBoosters ? 34 : 42), 8, coinY, 260),
+            coinLabel = row.Label("Coins", Lettering.Caption(hasBoosters ? 36 : 44), 8, coinY, 260),
             itemLabel1 = boosters.ElementAtOrDefault(0),
             itemLabel2 = boosters.ElementAtOrDefault(1),
             itemLabel3 = boosters.ElementAtOrDefault(2),

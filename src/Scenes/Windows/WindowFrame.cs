@@ -11,7 +11,7 @@ internal sealed class WindowFrame
     public const float InnerWidth = 480;
 
     private const float RibbonWidth = 460;
-    private const float CloseInset = 18;
+    private const float CloseInset = 24;
     private const float ButtonRowHeight = 98;
     private const float PairedWidth = 240;
 

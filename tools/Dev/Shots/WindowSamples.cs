@@ -3,8 +3,8 @@ namespace Vudozadude.Dev.Shots;
 /// <summary>Opens any window with content like that which the game gives it.</summary>
 public static class WindowSamples
 {
-    /// <summary>By then a sample has finished its animations, and the goal window has not yet closed by itself.</summary>
-    public const float SettleSeconds = 2.8f;
+    /// <summary>By then a sample has finished its animations.</summary>
+    public const float SettleSeconds = 3.6f;
 
     private static readonly WindowIds[] MatchWindows =
     [
@@ -27,6 +27,7 @@ public static class WindowSamples
         {
             case MissionWindow goals:
                 goals.MissioninfoSetting(match.m_CSD);
+                goals.StopAllTasks(); // It would close by itself.
                 break;
             case GameContinueWindow offer:
                 offer.SetUI(GameContinueType.MovePlus_Item1, failCnt: 2);
