@@ -45,7 +45,7 @@ public static class TutorialPages
         new(51, 0, 435) { Cells = [.. Area(0, 7, 4, 1), .. Area(5, 1, 4, 1)] },
         new(56, 0, 427) { Cells = [.. Area(0, 6, 9, 1), .. Area(1, 7, 7, 1), .. Area(2, 8, 5, 1)] },
         new(61, 0, 429) { Cells = Pulsing((2, 7), (4, 7), (6, 7)) },
-        new(66, 0, 449) { Cells = [.. Area(1, 6, 1, 2), .. Area(4, 6, 1, 2), .. Area(7, 6, 1, 2)], Target = HudTarget.Goals },
+        new(66, 0, 449) { Cells = Wells(1, 4, 7), Target = HudTarget.Goals },
         new(71, 0, 434) { Cells = Area(0, 4, 9, 1) },
         new(76, 0, 431) { Cells = [.. Area(0, 6, 9, 1), .. Area(1, 7, 7, 1), .. Area(3, 8, 3, 1)] },
         new(81, 0, 436) { Cells = Area(1, 5, 7, 4) },
@@ -54,24 +54,24 @@ public static class TutorialPages
         new(96, 0, 446) { Cells = [.. Area(2, 0, 1, 2), .. Area(4, 0, 1, 2), .. Area(6, 0, 1, 2)] },
         new(101, 0, 437) { Cells = Area(2, 3, 5, 3) },
         new(106, 0, 433) { Cells = Area(0, 4, 9, 3) },
-        new(111, 0, 449) { Cells = FrozenPairs(), Target = HudTarget.Goals },
+        new(111, 0, 449) { Cells = Wells(1, 3, 5, 7), Target = HudTarget.Goals },
         new(115, 0, 432) { Cells = [.. Pulsing((2, 2), (6, 2)), .. Area(2, 6, 5, 3), new(1, 7), new(7, 7)] },
         new(120, 0, 441) { Cells = Area(3, 4, 2, 2) },
         new(125, 0, 438) { Cells = Area(2, 3, 5, 3) },
-        new(129, 0, 449) { Cells = FrozenPairs(), Target = HudTarget.Goals },
+        new(129, 0, 449) { Cells = Wells(1, 3, 5, 7), Target = HudTarget.Goals },
         new(133, 0, 428) { Cells = [new(2, 7), new(6, 7)] },
         new(138, 0, 436) { Cells = [.. Area(0, 3, 9, 1), .. Area(0, 5, 9, 1)] },
         new(143, 0, 440) { Cells = Area(1, 3, 7, 2) },
-        new(147, 0, 449) { Cells = FrozenPairs(), Target = HudTarget.Goals },
+        new(147, 0, 449) { Cells = Wells(1, 3, 5, 7), Target = HudTarget.Goals },
         new(151, 0, 444) { Cells = Pulsing((3, 3), (5, 3)) },
         new(156, 0, 439) { Cells = Area(2, 4, 5, 1) },
         new(161, 0, 442) { Cells = Area(3, 3, 2, 2) },
         new(166, 0, 450) { Cells = Area(0, 2, 9, 3) },
-        new(171, 0, 449) { Cells = FrozenPairs(), Target = HudTarget.Goals },
+        new(171, 0, 449) { Cells = Wells(1, 3, 5, 7), Target = HudTarget.Goals },
         new(176, 0, 445) { Cells = Pulsing((4, 2)) },
         new(181, 0, 452) { Cells = Area(1, 4, 7, 2) },
         new(186, 0, 453) { Cells = [new(1, 4), new(3, 4), new(5, 4), new(7, 4)] },
-        new(191, 0, 449) { Cells = [.. Area(2, 6, 1, 2), .. Area(6, 6, 1, 2)], Target = HudTarget.Goals },
+        new(191, 0, 449) { Cells = Wells(2, 6), Target = HudTarget.Goals },
     ];
 
     private static CellCutOut[] Area(int left, int top, int width, int height) =>
@@ -79,7 +79,7 @@ public static class TutorialPages
 
     private static CellCutOut[] Pulsing(params (int X, int Y)[] cells) => [.. cells.Select(cell => new CellCutOut(cell.X, cell.Y, Focus: true))];
 
-    private static CellCutOut[] FrozenPairs() => [.. Area(1, 6, 1, 2), .. Area(3, 6, 1, 2), .. Area(5, 6, 1, 2), .. Area(7, 6, 1, 2)];
+    private static CellCutOut[] Wells(params int[] columns) => [.. columns.SelectMany(x => Area(x, 7, 1, 2))];
 
     /// <summary>The two cells to swap, then the other cells that take part in the match.</summary>
     private static CellCutOut[] Move((int X, int Y) from, (int X, int Y) to, CellCutOut[] partners) =>

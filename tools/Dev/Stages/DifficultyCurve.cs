@@ -18,6 +18,9 @@ public static class DifficultyCurve
         (61, Composer.StageCount, 0.57, 0.48, 1),
     ];
 
+    /// <summary>A newcomer plays worse than the greedy player, so the first band gets moves on top of what that one needs.</summary>
+    public static int SpareMoves(int number) => number <= Bands[0].Last ? 4 : 0;
+
     public static double ClearRate(int number, bool isLesson)
     {
         var (first, last, from, to, swell) = Bands.First(band => number <= band.Last);

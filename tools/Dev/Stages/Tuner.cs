@@ -82,7 +82,7 @@ public sealed class Tuner(int number, Func<Stage, int, Tuner.Result> play, int r
             return Settle(sketch, tuning with { Level = Math.Max(0, tuning.Level - 2) });
 
         var limits = Enumerable.Range(StageLint.FewestMoves, StageLint.MostMoves - StageLint.FewestMoves + 1);
-        var moves = limits.MinBy(limit => Miss(Rate(needed, limit)));
+        var moves = Math.Min(limits.MinBy(limit => Miss(Rate(needed, limit))) + DifficultyCurve.SpareMoves(number), StageLint.MostMoves);
         List<int> clearing = [.. needed.Index().Where(run => run.Item <= moves).Select(run => FirstSeed + runs + run.Index)];
         return new(sketch, tuning with { Moves = moves }, Rate(needed, moves), clearing);
     }
