@@ -9,6 +9,7 @@ public static partial class StageValidator
         FindDraftProblem(stage)
         ?? (stage.appearColor.Contains(true) ? null : "appearColor marks no colour")
         ?? DropProblems(stage).FirstOrDefault()
+        ?? (FindCircle(stage) is { } cell ? $"the arrows through {Describe(cell)} lead in a circle" : null)
         ?? PanelProblems(stage).FirstOrDefault()
         ?? BeltProblems(stage).FirstOrDefault();
 

@@ -17,14 +17,14 @@ public sealed partial class Board
     private bool _isInFallStep;
     private bool _isInLastDropCheck;
 
+    /// <summary>The upstream neighbour is a gap whose arrow points another way, and a fall step does not pass that.</summary>
+    private bool IsFedAcrossBend => Drop is { m_defaultPanel: null } gap && gap.DropDir != DropDir;
+
     /// <summary>One fall step for this cell and its chain upstream. False tells the caller that the chain is not flowing.</summary>
     /// <param name="pb">The cell downstream that asks, if any.</param>
     public bool GravityDropItemRow(Board? pb)
     {
-        if (_isInFallStep || IsPanelFixed)
-            return false;
-
-        if (pb?.Drop is { m_defaultPanel: null } gap && gap.DropDir != pb.DropDir)
+        if (_isInFallStep || IsPanelFixed || pb?.IsFedAcrossBend == true)
             return false;
 
         if (IsMultiDirection)
@@ -44,6 +44,20 @@ public sealed partial class Board
         {
             _isInFallStep = false;
         }
+    }
+
+    /// <summary>This cell and those upstream that its fall step always goes on to.</summary>
+    public List<Board> Chain()
+    {
+        List<Board> chain = [this];
+        while (chain[^1] is { IsMultiDirection: false, IsFedAcrossBend: false } last
+            && last.GetDropBoard() is { IsMultiDirection: false, IsPanelFixed: false } top
+            && !chain.Contains(top))
+        {
+            chain.Add(top);
+        }
+
+        return chain;
     }
 
     /// <summary>The cell that feeds this one, through a warp or across holes.</summary>

@@ -21,6 +21,17 @@ public sealed partial class MatchManager
             if (cell.Drop is null or { IsPanelFixed: true } or { IsMultiDirection: true })
                 m_ListDropStart.AddRange([.. FindListDropBoards(cell).Except(m_ListDropStart)]);
         }
+
+        // Where a chain branches off beside a warp or a hole, no end leads up to it, and it would never be filled.
+        var reached = m_ListDropStart.SelectMany(start => start.Chain()).ToHashSet();
+        foreach (var cell in m_ListBoard.Where(cell => !cell.IsPanelFixed).OrderByDescending(cell => cell.Chain().Count))
+        {
+            if (!reached.Contains(cell))
+            {
+                m_ListDropStart.Add(cell);
+                reached.UnionWith(cell.Chain());
+            }
+        }
     }
 
     /// <summary>The downstream ends of the chains that a cell feeds.</summary>

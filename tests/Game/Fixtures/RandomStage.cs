@@ -48,9 +48,15 @@ public sealed class RandomStage
         maker.Repeat(6, maker.AddGap);
         maker.Repeat(8, maker.AddSingles);
         maker.Repeat(7, maker.AddPieces);
-        maker.ChooseGravity();
         maker.ChooseRules();
-        return maker.Finish();
+        maker.LayPanels();
+        do
+        {
+            maker.ChooseGravity();
+        }
+        while (StageValidator.FindCircle(maker._stage) is not null);
+
+        return maker._stage;
     }
 
     private void Repeat(int most, Action add)
@@ -175,7 +181,16 @@ public sealed class RandomStage
         var (first, second, border, byColumn) = (_dice.Pick(Sides), _dice.Pick(Sides), _dice.Range(-Size, Size), _dice.Coin());
         _stage.SetGravity((x, y) => [(byColumn ? x : y) < border ? first : second]);
         if (_dice.Coin())
-            Repeat(6, () => _stage.DropDirs[AnyCell] = [.. new[] { _dice.Pick(Sides), _dice.Pick(Sides) }.Distinct()]);
+            Repeat(10, AddStrayArrow);
+    }
+
+    private void AddStrayArrow()
+    {
+        var cell = AnyCell;
+        var before = _stage.DropDirs[cell];
+        _stage.DropDirs[cell] = [.. new[] { _dice.Pick(Sides), _dice.Pick(Sides) }.Distinct()];
+        if (StageValidator.FindCircle(_stage) is not null)
+            _stage.DropDirs[cell] = before;
     }
 
     private void ChooseRules()
@@ -196,7 +211,7 @@ public sealed class RandomStage
         _stage.JewelTreeItem[0] = _dice.Pick<ItemType>([ItemType.Bomb, ItemType.Butterfly, ItemType.JellyMon, ItemType.TimeBomb]);
     }
 
-    private Stage Finish()
+    private void LayPanels()
     {
         foreach (var ((cell, layer), panel) in _panels.OrderBy(entry => entry.Key.Layer))
         {
@@ -205,7 +220,5 @@ public sealed class RandomStage
 
             _stage.panels[cell].listinfo.Add(panel);
         }
-
-        return _stage;
     }
 }
