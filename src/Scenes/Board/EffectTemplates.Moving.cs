@@ -5,12 +5,16 @@ public static partial class EffectTemplates
 {
     private const int BoltsInSheet = 4;
 
-    private static void TwinLine(SceneObject obj) => obj.Add(new TwinLineEffect
+    private static void TwinLine(SceneObject obj)
     {
-        m_ListLineSpr = Colored("fx_sweep"),
-        lineObjects = [Line(obj, 90), Line(obj, 0), Line(obj, 45), Line(obj, -45)],
-        TrailWidth = 0.9f,
-    });
+        obj.Add(new TwinLineEffect
+        {
+            m_ListLineSpr = Colored("fx_sweep"),
+            lineObjects = [Line(obj, 90), Line(obj, 0), Line(obj, 45), Line(obj, -45)],
+            TrailWidth = 0.8f,
+        });
+        Mount(obj, Flash(1.8f, seconds: 0.3f));
+    }
 
     private static TwinLineEffect.LineObject Line(SceneObject parent, float degrees)
     {
@@ -26,9 +30,9 @@ public static partial class EffectTemplates
         var half = line.AddChild("Half");
         half.LocalRotation = degrees;
         var trail = half.Add(new TrailRenderer { Sprite = "fx_trail", Seconds = 0.6f });
-        half.Add(new TrailRenderer { Sprite = "fx_trail", Seconds = 0.35f, Width = 0.3f });
-        half.Add(Wake("fx_sparkle", rate: 70, size: 0.3f, spread: 0.45f));
-        return (half.Add(new SpriteRenderer { Size = new Vector2(0.8f, 1.2f) }), trail);
+        half.Add(new TrailRenderer { Sprite = "fx_trail", Seconds = 0.45f, Width = 0.26f });
+        half.Add(Wake("fx_sparkle", rate: 50, size: 0.2f, spread: 0.55f));
+        return (half.Add(new SpriteRenderer { Size = new Vector2(0.84f, 1.26f) }), trail);
     }
 
     private static void Lightning(SceneObject obj) => obj.Add(new RainbowConvertEffect
@@ -37,11 +41,11 @@ public static partial class EffectTemplates
         LineRow = BoltsInSheet,
         WorldModule = Mount(obj, new ParticleSystem
         {
-            Sprites = ["fx_flash", "fx_ring", "fx_glow"],
+            Sprites = ["fx_flare", "fx_ring"],
             Color = Frost,
             Blend = Blend.Additive,
             Burst = 1,
-            Rate = 22,
+            Rate = 14,
             Loop = true,
             Lifetime = 0.22f,
             Size = (0.7f, 1.05f),

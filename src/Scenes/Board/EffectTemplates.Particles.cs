@@ -6,6 +6,9 @@ public static partial class EffectTemplates
     /// <summary>With this drag a particle has come to rest after half a second, at its speed divided by the drag.</summary>
     private const float AirDrag = 7;
 
+    /// <summary>Added light that covers several cells is kept this faint, or a few effects together bleach the board.</summary>
+    private const float WideLight = 0.6f;
+
     private static readonly Curve Expand = Curve.From(0.2f).To(1, 1, Ease.OutCubic);
     private static readonly Curve Flare = Curve.From(0.5f).To(0.2f, 1, Ease.OutQuad).To(1, 0, Ease.InQuad);
     private static readonly Curve Dwindle = Curve.From(1).Hold(0.55f).To(1, 0.2f, Ease.InQuad);
@@ -35,22 +38,39 @@ public static partial class EffectTemplates
             AlphaOverLife = Fade,
         };
 
-    private static ParticleSystem Flash(float size, float delay = 0, float seconds = 0.2f) => Single(["fx_flash"], size, seconds, Flare, delay);
+    private static ParticleSystem Flash(float size, float delay = 0, float seconds = 0.2f) =>
+        Single(["fx_flare"], size, seconds, Flare, delay);
 
-    private static ParticleSystem Glow(float size, Color color, float delay = 0) => Single(["fx_glow"], size, 0.4f, Flare, delay).Tinted(color);
+    /// <summary>Several flashes over each other, so that their heart is white whatever their tint.</summary>
+    private static ParticleSystem Starburst(float size) => new()
+    {
+        Sprites = ["fx_flare"],
+        Blend = Blend.Additive,
+        Burst = 4,
+        Lifetime = (0.3f, 0.5f),
+        Size = (size / 2, size),
+        StartRotation = (0, 90),
+        Spin = (-120, 120),
+        SizeOverLife = Flare,
+    };
+
+    private static ParticleSystem Glow(float size, Color color, float delay = 0) =>
+        Single(["fx_glow"], size, 0.4f, Flare, delay).Tinted(color.Faded(WideLight));
 
     private static ParticleSystem Rays(float size, Color color, float delay = 0) =>
-        Single(["fx_rays"], size, 0.5f, Expand, delay, spin: 90).Tinted(color);
+        Single(["fx_rays"], size, 0.5f, Expand, delay, spin: 90).Tinted(color.Faded(WideLight));
 
-    private static ParticleSystem Wave(Sprite[] sheet, float size, float seconds, float delay = 0) => Single(sheet, size, seconds, Expand, delay);
+    /// <summary>A wave in each of the piece colours.</summary>
+    private static ParticleSystem Halo(float size) => Single(Colored("fx_halo"), size, 0.26f, Expand).Tinted(Color.White.Faded(WideLight));
 
-    private static ParticleSystem Ring(float size, Color color, float delay = 0) => Wave(["fx_ring"], size, 0.32f, delay).Tinted(color);
+    private static ParticleSystem Ring(float size, Color color, float delay = 0) =>
+        Single(["fx_ring"], size, 0.32f, Expand, delay).Tinted(color);
 
-    private static ParticleSystem Shock(float size, float seconds, Color color, float delay = 0) =>
-        Wave(["fx_shock"], size, seconds, delay).Tinted(color);
+    private static ParticleSystem Shock(float size, float seconds, Color color, float delay = 0, Blend blend = Blend.Additive) =>
+        Single(["fx_shock"], size, seconds, Expand, delay, blend: blend).Tinted(color);
 
     private static ParticleSystem Splat(Sprite[] sheet, float size) =>
-        Single(sheet, size, 0.3f, Curve.From(0.5f).To(1, 1, Ease.OutQuart), blend: Blend.Normal);
+        Single(sheet, size, 0.36f, Curve.From(0.5f).To(1, 1, Ease.OutQuart), blend: Blend.Normal);
 
     /// <summary>Fragments that are tossed up and tumble down.</summary>
     private static ParticleSystem Chips(Sprite[] sheet, int count, float size = 0.24f, float power = 1) => new()
@@ -58,10 +78,10 @@ public static partial class EffectTemplates
         Sprites = sheet,
         PlayOnEnable = true,
         Burst = count,
-        Lifetime = (0.4f, 0.6f),
-        Size = (size * 0.7f, size * 1.15f),
-        Direction = (-30, 210),
-        StartDistance = (0.05f, 0.22f),
+        Lifetime = (0.45f, 0.65f),
+        Size = (size * 0.85f, size * 1.45f),
+        Direction = (-60, 240),
+        StartDistance = (0.1f, 0.26f),
         Speed = (2 * power, 4.4f * power),
         Drag = 3,
         Gravity = 7,
@@ -81,7 +101,7 @@ public static partial class EffectTemplates
             PlayOnEnable = true,
             Burst = count,
             StartDelay = delay,
-            Lifetime = (0.35f, 0.6f),
+            Lifetime = (0.4f, 0.65f),
             Size = (size * 0.6f, size),
             Speed = (reach * AirDrag * 0.45f, reach * AirDrag),
             Drag = AirDrag,
@@ -111,9 +131,9 @@ public static partial class EffectTemplates
         Burst = count,
         StartDelay = delay,
         Lifetime = (0.25f, 0.4f),
-        Size = (reach * 0.35f, reach * 0.6f),
-        StartDistance = reach * 0.2f,
-        Speed = (reach * AirDrag * 0.5f, reach * AirDrag * 0.9f),
+        Size = (0.2f + reach * 0.15f, 0.3f + reach * 0.25f),
+        StartDistance = (reach * 0.2f, reach * 0.4f),
+        Speed = (reach * AirDrag * 0.4f, reach * AirDrag * 0.9f),
         Drag = AirDrag,
         FaceDirection = true,
         SizeOverLife = Dwindle,
@@ -140,7 +160,7 @@ public static partial class EffectTemplates
     private static ParticleSystem Puffs(int count, float reach, Color color, float delay = 0) => new()
     {
         Sprites = Three("fx_smoke"),
-        Color = color.WithAlpha(0.85f),
+        Color = color,
         PlayOnEnable = true,
         Burst = count,
         StartDelay = delay,
@@ -151,8 +171,8 @@ public static partial class EffectTemplates
         Gravity = -1,
         StartRotation = (0, 360),
         Spin = (-70, 70),
-        SizeOverLife = Curve.From(0.5f).To(0.35f, 1, Ease.OutCubic).To(1, 0.45f, Ease.InQuad),
-        AlphaOverLife = Fade,
+        SizeOverLife = Curve.From(0.5f).To(0.35f, 1, Ease.OutCubic).To(1, 0.1f, Ease.InQuad),
+        AlphaOverLife = Solid,
     };
 
     /// <summary>Light things that drift upward.</summary>
@@ -163,7 +183,7 @@ public static partial class EffectTemplates
         PlayOnEnable = true,
         Burst = count,
         Lifetime = (0.45f, 0.6f),
-        Size = (size * 0.7f, size * 1.2f),
+        Size = (size, size * 1.5f),
         Area = new Vector2(0.4f),
         Direction = (10, 170),
         Speed = (1, 2.2f),

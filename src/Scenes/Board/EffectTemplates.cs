@@ -17,16 +17,16 @@ public static partial class EffectTemplates
     {
         PF_DefaultEffect = new Template("DefaultEffect", DefaultEffect),
         PF_DefaultPiece = ByColor("DefaultPiece",
-            () => [Splat(Colored("fx_splash"), 1.05f), Wave(Colored("fx_halo"), 1.3f, 0.3f), Chips(Shards(), 8), Flash(0.95f)]),
+            () => [Halo(1.45f), Splat(Colored("fx_splash"), 0.95f), Chips(Shards(), 8, size: 0.22f), Flash(0.9f, seconds: 0.15f)]),
         PF_SpiralEffect = Plain("SpiralEffect",
             () => [Puffs(4, 0.5f, Color.Hex(0xB9835A)), Ring(1.2f, Flour), Chips(Three("fx_spiral"), 9, size: 0.3f), Flash(0.9f)]),
         PF_DonutEffect = Plain("DonutEffect",
             () => [Ring(1.2f, Pink), Chips(Three("fx_donut"), 6, size: 0.28f), Confetti(14, 0.9f), Flash(0.9f)]),
         PF_TimeBombEffect = ByColor("TimeBombEffect",
-            () => [Wave(Colored("fx_halo"), 1.7f, 0.4f), Chips(Shards(), 6)],
+            () => [Halo(1.7f), Chips(Shards(), 6)],
             () => [Puffs(4, 0.5f, Color.Hex(0x9C8FB0)), Chips(Three("fx_gear"), 6, size: 0.3f), Sparks(10, 1, Gold), Flash(1.1f)]),
         PF_JellyBearEffect = ByColor("JellyBearEffect",
-            () => [Wave(Colored("fx_halo"), 1.4f, 0.4f), Chips(Shards(), 5)],
+            () => [Halo(1.4f), Chips(Shards(), 5)],
             () => [Floaters(["fx_heart"], 6, 0.26f, Pink), Flash(0.9f)]),
 
         PF_WaferEffect = Plain("WaferEffect", () => [Puffs(4, 0.55f, Color.Hex(0xF2C27A)), Chips(Three("fx_wafer"), 8)]),
@@ -42,9 +42,9 @@ public static partial class EffectTemplates
         PF_CakeEffect = Plain("CakeEffect",
             () => [Puffs(4, 0.5f, Color.White), Chips(Three("fx_cake"), 7, size: 0.3f), Floaters(["fx_heart"], 3, 0.18f, Pink)]),
         PF_JamEffect = Plain("JamEffect",
-            () => [Ring(1, Color.Hex(0xE0407A)), Chips(Three("fx_jam"), 7, size: 0.2f, power: 0.7f)]),
+            () => [Ring(1, Color.Hex(0xE0407A)), Chips(Three("fx_jam"), 7, power: 0.7f)]),
         PF_CrackerEffect = ByColor("CrackerEffect",
-            () => [Wave(Colored("fx_halo"), 1.2f, 0.3f), Chips(Shards(), 4, size: 0.18f)],
+            () => [Halo(1.2f), Chips(Shards(), 4, size: 0.18f)],
             () => [Puffs(3, 0.45f, Flour), Chips(Three("fx_cracker"), 7, size: 0.27f)]),
         PF_BottleEffect = Plain("BottleEffect",
             () => [Ring(1.3f, Mint), Chips(Three("fx_bottle"), 9), Floaters(["fx_bubble"], 7, 0.22f, Color.White), Flash(0.9f)]),
@@ -60,7 +60,7 @@ public static partial class EffectTemplates
 
         PF_BombEffect = Plain("BombEffect", BombColors, BombLight),
         PF_BombBigEffect = Plain("BombBigEffect", BigBombColors, BigBombLight),
-        PF_SmokeEffect = Plain("SmokeEffect", () => [Puffs(11, 1.1f, Color.White), Ring(2.4f, Color.White), Stars(6, 1.3f, Gold), Flash(1.7f)]),
+        PF_SmokeEffect = Plain("SmokeEffect", () => [Puffs(9, 1, Color.White), Stars(6, 1.3f, Gold), Flash(1.7f)]),
         PF_BigBrustEffect = Plain("BigBrustEffect", Fireball),
         PF_RainbowBigBrustEffect = Plain("RainbowBigBrustEffect", RainbowNova),
 
@@ -101,10 +101,10 @@ public static partial class EffectTemplates
 
     private static void DefaultEffect(SceneObject obj) => obj.Add(new ItemEffect
     {
-        Shine = Mount(obj, Rays(1.6f, Color.White)),
+        Shine = Mount(obj, Rays(1.8f, Color.White)),
         Ring = Mount(obj, Shock(1.5f, 0.4f, Color.White)),
         Powder = Mount(obj, Stars(12, 0.9f, Color.White)),
-        Flash = Mount(obj, Flash(1.8f, seconds: 0.4f)),
+        Flash = Mount(obj, Starburst(2)),
     });
 
     private static Sprite[] Three(string name) => Sprite.Series(3, n => $"{name}_{n}");
