@@ -26,6 +26,7 @@ public sealed class ArchedText : Component
         var x = (midBaseline.X - bounds.X) / bounds.Width;
         var height = vertexCurve.At(x) * curveScale;
         var rise = vertexCurve.At(x + TangentStep) * curveScale - height;
-        return Matrix3x2.CreateRotation(MathF.Atan2(rise, TangentStep * bounds.Width), midBaseline) * Matrix3x2.CreateTranslation(0, height);
+        return Matrix3x2.CreateRotation(MathF.Atan2(rise, TangentStep * bounds.Width), midBaseline)
+            * Matrix3x2.CreateTranslation(0, height);
     }
 }

@@ -9,7 +9,8 @@ public abstract class FadingBanner : Component
     protected void ShowAndFade(params Drawable?[] parts)
     {
         Owner.KillTweens();
-        var showing = Tween.Sequence(Owner).AppendInterval(ShowSeconds + FadeSeconds).OnComplete(() => ObjectPool.Instance.Restore(Owner));
+        var showing = Tween.Sequence(Owner).AppendInterval(ShowSeconds + FadeSeconds)
+            .OnComplete(() => ObjectPool.Instance.Restore(Owner));
         foreach (var part in parts.OfType<Drawable>())
         {
             part.Alpha = 1;

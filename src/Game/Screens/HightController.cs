@@ -23,5 +23,6 @@ public sealed class HightController : Component
         Note("absolute: ", -m_target.Height);
     }
 
-    private static void Note(string what, float value) => Util.Debug.Log(LogPrefix + what + value.ToString(CultureInfo.InvariantCulture));
+    private static void Note(string what, float value) =>
+        Util.Debug.Log(LogPrefix + what + value.ToString(CultureInfo.InvariantCulture));
 }

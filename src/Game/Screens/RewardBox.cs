@@ -74,7 +74,7 @@ public sealed class RewardBox : Component
         static float DrawHeight() => (Rng.Game.Range(0f, 1f) - 0.5f) * HeightRange;
     }
 
-    /// <summary>Draws the prize for the video, by the table's first weights or with <paramref name="isMoveChoose"/> its second.</summary>
+    /// <summary>Draws the video's prize by the table's first weights, or with <paramref name="isMoveChoose"/> its second.</summary>
     public void ChooseCurrentReward(bool isMoveChoose)
     {
         var rows = TableDataManager.Instance.m_FreeBoxlist;

@@ -40,7 +40,7 @@ public sealed partial class TutorialManager : Component
     public bool Tutorial_Start(int stage, int start_page, int end_page)
     {
         SetItemCoverData(stage);
-        List_CurrentInfo = List_TutoInfo.FindAll(page => page.m_Stage == stage && page.m_Page >= start_page && page.m_Page <= end_page);
+        List_CurrentInfo = List_TutoInfo.FindAll(p => p.m_Stage == stage && p.m_Page >= start_page && p.m_Page <= end_page);
         if (List_CurrentInfo.Count == 0)
         {
             SetitemCoverEffect(stage);
@@ -65,7 +65,7 @@ public sealed partial class TutorialManager : Component
         TouchedCount = page.List_MaskBoard.Count(cutOut => cutOut.touch);
         ShowPage(page, isLast: CurrentInfoIndex == list.Count);
 
-        List<Item> focus = [.. page.List_MaskBoard.Where(cutOut => cutOut.focus).Select(cutOut => CellOf(cutOut)?.m_item).OfType<Item>()];
+        List<Item> focus = [.. page.List_MaskBoard.Where(cell => cell.focus).Select(cell => CellOf(cell)?.m_item).OfType<Item>()];
         if (focus.Count > 0)
             MatchMgr.FocusShow(focus);
 
@@ -139,7 +139,8 @@ public sealed partial class TutorialManager : Component
         HidePage();
     }
 
-    public TutorialInfo? GetTutorialInfo(int stage, int page) => List_TutoInfo.Find(info => info.m_Stage == stage && info.m_Page == page);
+    public TutorialInfo? GetTutorialInfo(int stage, int page) =>
+        List_TutoInfo.Find(info => info.m_Stage == stage && info.m_Page == page);
 
     public void SetItemCoverData(int stage) => ApplyItemCover(stage, data: true, effect: true);
 
@@ -160,7 +161,8 @@ public sealed partial class TutorialManager : Component
     private static Board? CellOf(BoardInfo cutOut) => MatchMgr.GetBoard(cutOut.Column, cutOut.Row);
 
     /// <summary>The number of the page's touch cut-outs that lie over a piece.</summary>
-    private int Touches(Item piece) => CurrentInfo?.List_MaskBoard.Count(cutOut => cutOut.touch && CellOf(cutOut) == piece.m_Board) ?? 0;
+    private int Touches(Item piece) =>
+        CurrentInfo?.List_MaskBoard.Count(cutOut => cutOut.touch && CellOf(cutOut) == piece.m_Board) ?? 0;
 
     private IEnumerator<Wait> Co_Tutorial_End()
     {

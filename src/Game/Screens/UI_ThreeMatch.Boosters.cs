@@ -100,8 +100,9 @@ public sealed partial class UI_ThreeMatch
             Pop(label.Owner);
         }
 
-        static void Pop(SceneObject obj) =>
-            Tween.Sequence(obj).Append(obj.TweenScale(1.3f, 0.3f).Eased(Ease.OutBack)).Append(obj.TweenScale(1, 0.2f).Eased(Ease.InBack));
+        static void Pop(SceneObject obj) => Tween.Sequence(obj)
+            .Append(obj.TweenScale(1.3f, 0.3f).Eased(Ease.OutBack))
+            .Append(obj.TweenScale(1, 0.2f).Eased(Ease.InBack));
     }
 
     public void CashItemInit()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vudozadude.Game.Screens;
 
 // The goal slots, and the sprites that fly to them from the board.
@@ -45,7 +43,8 @@ public sealed partial class UI_ThreeMatch
     }
 
     /// <summary>Flies a goal's sprite from an object on the board to its slot, then calls <paramref name="action"/>.</summary>
-    public IEnumerator<Wait> GetMissionItemAnim(SceneObject target, int index, MissionKind kind, int sequence, bool scale, Action action)
+    public IEnumerator<Wait> GetMissionItemAnim(
+        SceneObject target, int index, MissionKind kind, int sequence, bool scale, Action action)
     {
         var sprite = TakeGoalSprite(GoalItem.GetMissionSpriteName(kind), target);
         m_loadedMissionItemTemps.Add(sprite);
@@ -71,11 +70,14 @@ public sealed partial class UI_ThreeMatch
     public IEnumerator<Wait> GetMissionItemAnim_Stele(
         SceneObject target, int index, MissionKind kind, int sequence, bool scale, SteleType steletype, Action action)
     {
-        var sprite = TakeGoalSprite(string.Create(CultureInfo.InvariantCulture, $"{GoalItem.GetMissionSpriteName(kind)}_0{(int)steletype}"), target);
+        var sprite = TakeGoalSprite($"{GoalItem.GetMissionSpriteName(kind)}_0{steletype:D}", target);
         if (scale)
             sprite.TweenScale(1.3f, 0.2f);
 
-        yield return Wait.For(Tween.Sequence(sprite).Append(Turn(-SteleShakeDegrees)).Append(Turn(SteleShakeDegrees).Yoyo(6)).Append(Turn(0)));
+        yield return Wait.For(Tween.Sequence(sprite)
+            .Append(Turn(-SteleShakeDegrees))
+            .Append(Turn(SteleShakeDegrees).Yoyo(6))
+            .Append(Turn(0)));
 
         if (scale)
             sprite.TweenScale(1, 0.2f);

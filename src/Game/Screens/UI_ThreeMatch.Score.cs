@@ -43,7 +43,8 @@ public sealed partial class UI_ThreeMatch
         PlaceMark(m_score2, Start2_Score_Percent);
         PlaceMark(m_score3, 1);
 
-        void PlaceMark(SceneObject mark, float fraction) => mark.LocalPosition = new Vector3(m_scoreGauge.Width * (fraction - 0.5f), 0, 0);
+        void PlaceMark(SceneObject mark, float fraction) =>
+            mark.LocalPosition = new Vector3(m_scoreGauge.Width * (fraction - 0.5f), 0, 0);
     }
 
     /// <summary>Counts up from the score shown. A score of 0 resets the count.</summary>

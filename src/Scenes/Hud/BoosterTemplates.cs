@@ -25,12 +25,12 @@ internal static class BoosterTemplates
         var aim = cell.AddChild("Aim");
         foreach (var degrees in (float[])[0, 90])
         {
-            var beam = aim.Picture("fx_trail", 0, 0, 1300, 56);
-            (beam.Color, beam.Blend, beam.Owner.LocalRotation) = (Color.Hex(0xFFB050, 0.7f), Blend.Additive, degrees);
+            var beam = aim.Picture("fx_glow", 0, 0, 1800, 110);
+            (beam.Color, beam.Blend, beam.Owner.LocalRotation) = (Color.Hex(0xFFB050, 0.9f), Blend.Additive, degrees);
         }
 
         clip.Y(bomb.Owner, Curve.From(190).To(0.36f, 0, Ease.OutBounce))
-            .Scale(bomb.Owner, Curve.From(0.4f).To(0.15f, 0.75f).Hold(0.36f).To(0.46f, 0.9f).To(0.54f, 0.78f).To(Seconds, 1.15f, Ease.InQuad))
+            .Scale(bomb.Owner, Curve.From(0.4f).To(0.15f, 0.75f).Hold(0.36f).To(0.46f, 0.9f).To(0.54f, 0.78f).To(Seconds, 1.15f))
             .Scale(aim, Curve.From(0).Hold(0.36f).To(Seconds, 0.5f, Ease.InQuad));
     });
 
@@ -46,7 +46,8 @@ internal static class BoosterTemplates
 
     /// <summary>The booster, and a ring of light that closes on the cell. <paramref name="act"/> adds the booster's own motion.</summary>
     private static Template Scene(
-        string name, string sprite, Vector2 offset, Color light, Action<Image, SceneObject, AnimationClip> act, bool playsWhenShown = false) =>
+        string name, string sprite, Vector2 offset, Color light, Action<Image, SceneObject, AnimationClip> act,
+        bool playsWhenShown = false) =>
         new(name, scene =>
         {
             var booster = scene.Icon(sprite, offset.X, offset.Y, 150);

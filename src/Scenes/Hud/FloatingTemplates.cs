@@ -12,7 +12,10 @@ internal static class FloatingTemplates
 
     /// <summary>For each combo word, from the mildest: the colour at the foot of its letters, and its outline.</summary>
     private static readonly (int Foot, int Edge)[] ComboColors =
-        [(0x8FE85A, 0x1F7A2A), (0x6FD2FF, 0x14599E), (0xD59BFF, 0x5E22A8), (0xFF8FBA, 0xA01E55), (0xFFA53C, 0xA83E00), (0xFFD92E, 0xB0182F)];
+    [
+        (0x8FE85A, 0x1F7A2A), (0x6FD2FF, 0x14599E), (0xD59BFF, 0x5E22A8),
+        (0xFF8FBA, 0xA01E55), (0xFFA53C, 0xA83E00), (0xFFD92E, 0xB0182F),
+    ];
 
     /// <summary>The default, then red to orange.</summary>
     private static readonly (int Fill, int Edge)[] NumberColors =

@@ -19,8 +19,9 @@ internal static class Mascot
         mascot.Add(new PlayAni { m_Play = mood });
         return mascot;
 
-        AnimationClip Moving(PlayAni.AniPlay name, float hop, float tilt, float seconds) => new AnimationClip(name.ToString()) { Loop = true }
-            .Y(body, Curve.From(0).To(seconds / 2, hop).To(seconds, 0))
-            .Rotation(body, Curve.From(-tilt).To(seconds / 2, tilt).To(seconds, -tilt));
+        AnimationClip Moving(PlayAni.AniPlay name, float hop, float tilt, float seconds) =>
+            new AnimationClip(name.ToString()) { Loop = true }
+                .Y(body, Curve.From(0).To(seconds / 2, hop).To(seconds, 0))
+                .Rotation(body, Curve.From(-tilt).To(seconds / 2, tilt).To(seconds, -tilt));
     }
 }

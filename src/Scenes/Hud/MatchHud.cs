@@ -23,7 +23,8 @@ public static class MatchHud
         var top = new TopBar(bars);
         var bottom = new BottomBar(bars);
         var banners = content.PanelLayer("Banners", BannersDepth);
-        var addedMoves = banners.Label("Added moves", Lettering.Number(56, Hue.Green) with { BottomTint = Color.Hex(0xB6F56A) }, 0, 0, 160);
+        var lime = Lettering.Number(56, Hue.Green) with { BottomTint = Color.Hex(0xB6F56A) };
+        var addedMoves = banners.Label("Added moves", lime, 0, 0, 160);
         addedMoves.Owner.Hidden().Scale = 0;
         RewardBoxLayout.Build(content.PanelLayer("Reward box", RewardBoxDepth));
 

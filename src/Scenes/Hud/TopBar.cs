@@ -2,7 +2,7 @@ using Vudozadude.Scenes.Skin;
 
 namespace Vudozadude.Scenes.Hud;
 
-/// <summary>The bar over the board: moves and stage on the left, goals over the score gauge, a picture and the score on the right.</summary>
+/// <summary>The bar over the board: moves and stage, goals over the score gauge, and a picture over the score.</summary>
 internal sealed class TopBar
 {
     private const float Height = 190;

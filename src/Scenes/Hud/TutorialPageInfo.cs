@@ -42,16 +42,27 @@ internal sealed class TutorialPageInfo : TutorialInfo
             if (List_MaskBoard.Count == 0)
                 return m_ArrowBottom ? UnderTopBar : OverBoosters;
 
-            var above = List_MaskBoard.Max(Middle) + TutorialManager.CellSide / 2 + ReachDown;
-            var below = List_MaskBoard.Min(cell => Middle(cell) - (cell.touch ? FingerRoom : 0)) - TutorialManager.CellSide / 2 - ReachUp;
             var ceiling = m_ArrowBottom ? UnderTopBar : HeightOf(UI_ThreeMatch.Instance.m_topPoint);
             var floor = HeightOf(UI_ThreeMatch.Instance.m_bottomPoint) - BottomBar.Height + ReachDown;
-            return above <= ceiling ? above : Math.Max(below, floor);
+            var rows = List_MaskBoard.Select(RoomOf).Distinct().OrderByDescending(row => row.Top).ToList();
 
-            static float HeightOf(SceneObject point) => TutorialManager.Instance.Root.ToLocal(point.Position).Y;
-            static float Middle(BoardInfo cell) => TutorialManager.CentreOf(cell).Y;
+            // Just over the cells if there is room, else just under them or in a gap between them.
+            return rows.Select(row => row.Bottom - ReachUp).Prepend(rows[0].Top + ReachDown)
+                .Select(height => Math.Clamp(height, floor, ceiling))
+                .MinBy(height => rows.Sum(row => Overlap(row, height)));
         }
     }
+
+    private static float HeightOf(SceneObject point) => TutorialManager.Instance.Root.ToLocal(point.Position).Y;
+
+    private static (float Bottom, float Top) RoomOf(BoardInfo cell)
+    {
+        var top = MathF.Round(TutorialManager.CentreOf(cell).Y + TutorialManager.CellSide / 2);
+        return (MathF.Round(top - TutorialManager.CellSide) - (cell.touch ? FingerRoom : 0), top);
+    }
+
+    private static float Overlap((float Bottom, float Top) row, float boxHeight) =>
+        Math.Max(0, Math.Min(row.Top, boxHeight + ReachUp) - Math.Max(row.Bottom, boxHeight - ReachDown));
 
     /// <summary>The cut-out around a target's object.</summary>
     private static Rect AreaOf(HudTarget target) => target switch

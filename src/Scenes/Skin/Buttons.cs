@@ -43,7 +43,8 @@ public static class Buttons
             if (icon is not null)
                 face.Icon(icon, CaptionMargin + (IconSide - width) / 2 - 4, Lift, IconSide).Owner.Name = "Icon";
 
-            var caption = face.Label("Caption", Lettering.Heading(CaptionSize, hue), indent / 2, Lift, width - 2 * CaptionMargin - indent);
+            var style = Lettering.Heading(CaptionSize, hue);
+            var caption = face.Label("Caption", style, indent / 2, Lift, width - 2 * CaptionMargin - indent);
             if (textIndex is { } index)
                 caption.Owner.Add(new TextLocalization { TextIndex = index });
 

@@ -9,7 +9,8 @@ public static class Pictures
     extension(SceneObject parent)
     {
         /// <summary>A picture at the size it was drawn.</summary>
-        public Image Picture(string sprite, float x = 0, float y = 0) => parent.AddChild(sprite, x, y).Add(new Image { Sprite = sprite });
+        public Image Picture(string sprite, float x = 0, float y = 0) =>
+            parent.AddChild(sprite, x, y).Add(new Image { Sprite = sprite });
 
         /// <summary>A picture stretched, or nine-sliced, to a size.</summary>
         public Image Picture(string sprite, float x, float y, float width, float height)

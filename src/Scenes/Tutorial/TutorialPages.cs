@@ -32,7 +32,7 @@ public static class TutorialPages
         new(12, 0, 416) { Target = HudTarget.Bomb },
         new(13, 0, 451) { Cells = [.. Area(3, 4, 3, 3), new(2, 5), new(6, 5), new(4, 7)] },
         new(14, 0, 417) { Target = HudTarget.Lightning },
-        new(16, 0, 421) { Cells = [new(4, 0, Focus: true), .. Area(4, 1, 1, 5), .. Area(1, 6, 7, 1)] },
+        new(16, 0, 421) { Cells = [new(4, 0, Focus: true), .. Area(1, 6, 7, 1)] },
         new(21, 0, 422) { Cells = Area(2, 4, 5, 3) },
         new(24, 0, 448) { Target = HudTarget.Goals },
         new(26, 0, 448) { Target = HudTarget.Goals },

@@ -17,7 +17,9 @@ public sealed class MatchScreenTests
 
         var slots = Hud.m_listGoalItem.FindAll(slot => slot.IsRunning);
         Assert.Equal(places, slots.SelectMany(slot => new[] { (int)slot.Owner.LocalPosition.X, (int)slot.Owner.LocalPosition.Y }));
-        Assert.Equal(kinds.Select(kind => ($"item_0{(int)kind}", $"{(int)kind}0")), slots.Select(s => (s.m_Sprite.Sprite!.Name, s.m_Label.Text)));
+        Assert.Equal(
+            kinds.Select(kind => ($"item_0{(int)kind}", $"{(int)kind}0")),
+            slots.Select(s => (s.m_Sprite.Sprite!.Name, s.m_Label.Text)));
     }
 
     [Fact]
@@ -32,6 +34,19 @@ public sealed class MatchScreenTests
         match.RunUntil(() => slot.m_Label.Text == "2");
         match.RunUntil(() => slot.m_Check.IsActive, seconds: 1);
         Assert.False(slot.m_Label.IsRunning);
+    }
+
+    [Fact]
+    public void A_stele_flies_to_its_slot_as_the_picture_of_its_shape()
+    {
+        using var match = TestMatch.Start(Picture);
+        var arrivals = 0;
+        Hud.StartTask(Hud.GetMissionItemAnim_Stele(match[1, 1].Owner, 0, MissionKind.Stele, 5, true, SteleType.Stele_3X2, () => arrivals++));
+        Assert.Equal("panel_Stele_04", Hud.m_objPanel.GetInChildren<Image>().Sprite!.Name);
+
+        match.Run(4);
+        Assert.Equal(1, arrivals);
+        Assert.Empty(Hud.m_objPanel.Children);
     }
 
     [Theory]
@@ -72,7 +87,7 @@ public sealed class MatchScreenTests
         Assert.Equal(("0", 0, 0), Shown());
 
         static (string, float, int) Shown() =>
-            (Hud.m_scoreLabel.Text, Hud.m_scoreGauge.FillAmount, new[] { Hud.m_star1, Hud.m_star2, Hud.m_star3 }.Count(star => star.IsActive));
+            (Hud.m_scoreLabel.Text, Hud.m_scoreGauge.FillAmount, new[] { Hud.m_star1, Hud.m_star2, Hud.m_star3 }.Count(s => s.IsActive));
     }
 
     [Fact]

@@ -111,10 +111,12 @@ public sealed class TutorialTests
             foreach (var part in Tutorial.TalkBox.AllInChildren<Widget>().Where(part => part.IsRunning))
             {
                 Assert.False(shown.Exists(part.ScreenRect.Overlaps), $"{part.Owner} covers something in stage {page.Stage}.");
-                Assert.True(part.ScreenRect.Y >= 0 && part.ScreenRect.Max.Y <= screenHeight, $"{part.Owner} is cut off in stage {page.Stage}.");
+                Assert.True(part.ScreenRect.Y >= 0 && part.ScreenRect.Max.Y <= screenHeight,
+                    $"{part.Owner} is cut off in stage {page.Stage}.");
             }
 
-            Assert.All(page.Cells, cell => Assert.Contains(shown, area => area.Contains(game.PixelOf(game.Match.GetBoard(cell.X, cell.Y)!))));
+            Assert.All(page.Cells, cell =>
+                Assert.Contains(shown, area => area.Contains(game.PixelOf(game.Match.GetBoard(cell.X, cell.Y)!))));
             if (page.Cells.Count(cell => cell.Touch) == 2)
                 game.Drag(MoveOf(game).From, MoveOf(game).To);
             else
@@ -135,7 +137,8 @@ public sealed class TutorialTests
 
     private static (Board From, Board To) MoveOf(GameDriver game)
     {
-        var cells = Tutorial.CurrentInfo!.List_MaskBoard.Where(cell => cell.touch).Select(cell => game.Match.GetBoard(cell.Column, cell.Row)!);
+        var cells = Tutorial.CurrentInfo!.List_MaskBoard.Where(cell => cell.touch)
+            .Select(cell => game.Match.GetBoard(cell.Column, cell.Row)!);
         return (cells.First(), cells.Last());
     }
 

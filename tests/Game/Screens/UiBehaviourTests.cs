@@ -125,7 +125,8 @@ public sealed class UiBehaviourTests : IDisposable
     [Fact]
     public void Listed_objects_appear_in_turn_and_start_over_after_being_hidden()
     {
-        var list = Build(obj => obj.Add(new ObjectControl { m_ListObj = [obj.AddChild("A"), null!, obj.AddChild("B"), obj.AddChild("C")] }));
+        var list = Build(obj =>
+            obj.Add(new ObjectControl { m_ListObj = [obj.AddChild("A"), null!, obj.AddChild("B"), obj.AddChild("C")] }));
         string Shown() => string.Concat(list.Children.Where(child => child.ActiveSelf).Select(child => child.Name));
 
         Assert.Equal("A", Shown());
