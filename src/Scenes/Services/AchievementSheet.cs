@@ -9,7 +9,7 @@ internal static class AchievementSheet
 {
     private const int Title = 1;
     private const float RowWidth = 484;
-    private const float RowPitch = 104;
+    private const float RowPitch = 100;
     private const float Padding = 6;
 
     private static readonly Vector2 ListSize = new(Sheet.InnerWidth, 760);
@@ -26,7 +26,8 @@ internal static class AchievementSheet
     {
         var entries = Entries(profile).ToList();
         var panel = sheet.AddPanel(Title, 960);
-        panel.Pill("Earned", "icon_trophy", 0, 392, 220).Text = $"{entries.Count(entry => entry.IsEarned)} / {entries.Count}";
+        panel.Pill("Earned", "ui_round_gold", 0, 392, 220).Text = $"{entries.Count(entry => entry.IsEarned)} / {entries.Count}";
+        panel.GetChild("Earned/Icon").Icon("icon_trophy", 0, 3, 38);
 
         var list = panel.Picture("ui_well", 0, -40, ListSize.X + 12, ListSize.Y + 16).Owner.AddChild("List");
         var rows = list.AddChild("Rows");

@@ -6,6 +6,8 @@ public sealed record AdTip(int Text, string Picture, string Icon)
     /// <summary>The words that mark a card as a placeholder.</summary>
     public const int MarkerText = 340;
 
+    public static readonly Color Backdrop = Color.Hex(0x3B2150);
+
     public static readonly IReadOnlyList<AdTip> All =
     [
         new(342, "ad_card_1", "booster_2"),

@@ -18,7 +18,6 @@ public sealed class BannerCard : Component
     private const float StripWidth = 640;
     private const float RectangleWidth = 520;
 
-    private static readonly Color StripColor = Color.Hex(0x3B2150);
     private static readonly Color StripMarkerColor = Color.Hex(0xC9B2DE);
 
     private Action? _clicked;
@@ -47,17 +46,18 @@ public sealed class BannerCard : Component
     private static BannerCard LayOutStrip(SceneObject root)
     {
         var strip = root.AddChild("Strip");
-        strip.Add(new ScreenLayout((obj, screen) => obj.LocalPosition = new(0, (screen.Y - TopHeight) / 2 - HudMetrics.TopCutOut, 0)));
-        strip.Add(new Image { Sprite = Sprite.Solid, Size = new(StripWidth, TopHeight), Color = StripColor });
+        strip.Add(new ScreenLayout((obj, screen) =>
+            obj.LocalPosition = new Vector3(0, (screen.Y - TopHeight) / 2 - HudMetrics.TopCutOut, 0)));
+        strip.Add(new Image { Sprite = Sprite.Solid, Size = new(StripWidth, TopHeight), Color = AdTip.Backdrop });
         strip.Light("ui_glow", StripMarkerColor.WithAlpha(0.35f), TopHeight, -274);
         strip.Text(AdTip.MarkerText, Lettering.Body(17) with { Color = StripMarkerColor }, 258, 0, 108, 64);
-        strip.AddChild("Rule", 196, 0).Add(new Image { Sprite = Sprite.Solid, Size = new(2, 52), Color = StripMarkerColor.WithAlpha(0.3f) });
+        strip.Picture("ui_white", 196, 0, 2, 52).Color = StripMarkerColor.WithAlpha(0.3f);
         return new BannerCard
         {
             Format = AdFormat.TopBanner,
             Area = strip.Add(new HitArea { Size = new(StripWidth, TopHeight) }),
             Icon = strip.Icon(AdTip.All[0].Icon, -274, 0, 62),
-            Tip = AddTip(strip, Lettering.Body(24) with { Color = Ink.Cream }, -22, 0, 420, 70),
+            Tip = AddTip(strip, Lettering.Body(24) with { Color = Ink.Cream }, -26, 0, 412, 70),
         };
     }
 

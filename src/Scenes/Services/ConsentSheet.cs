@@ -31,14 +31,15 @@ internal static class ConsentSheet
             panel.WideButton("Save", Hue.Green, SaveText, 0, -280, () => Answer(storage.IsOn, vendor.IsOn));
             sheet.Left = () => dismissed(null);
 
-            void Answer(bool deviceStorage, bool adVendor) => sheet.Close(() => dismissed(new ConsentChoice(deviceStorage, adVendor)));
+            void Answer(bool deviceStorage, bool adVendor) =>
+                sheet.Close(() => dismissed(new ConsentChoice(deviceStorage, adVendor)));
         });
 
     private static Toggle AddSwitch(SceneObject panel, string name, int text, float y, bool isOn)
     {
         var row = panel.Picture("ui_card", 0, y, Sheet.InnerWidth, 108).Owner;
         row.Name = name;
-        row.Text(text, Lettering.Body(26) with { Align = TextAlign.Left }, -62, 3, 332, 76);
+        row.Text(text, Lettering.Body(26) with { Align = TextAlign.Left }, -58, 3, 344, 76);
         row.Picture("ui_toggle_off", 176, 3);
         row.Add(new HitArea());
         return row.Add(new Toggle { Mark = row.Picture("ui_toggle_on", 176, 3).Owner, IsOn = isOn });

@@ -12,14 +12,25 @@ public sealed class FullScreenAd(Sheet sheet, FullScreenCard card) : Component
     private const int CollectText = 10;
     private const float ButtonY = -420;
 
-    private static readonly Color BackdropColor = Color.Hex(0x3B2150);
+    public static void Open(SceneObject parent, FullScreenCard card, AdTip tip) =>
+        Sheet.Open(parent, card.Format.ToString(), sheet => LayOut(sheet, card, tip));
 
-    public static void Open(SceneObject parent, FullScreenCard card, AdTip tip) => Sheet.Open(parent, card.Format.ToString(), sheet =>
+    protected override void OnUpdate()
+    {
+        card.Advance(GameTime.Delta);
+
+        // The service closes the card itself when the game lets go of the ad.
+        if (card.IsClosed)
+            sheet.Close(null);
+    }
+
+    private static void LayOut(Sheet sheet, FullScreenCard card, AdTip tip)
     {
         var root = sheet.Owner;
         sheet.Left = card.Close;
-        root.AddChild("Backdrop").Add(new Image { Sprite = Sprite.Solid, Size = Layers.CoverSize, Color = BackdropColor });
-        root.Picture("ui_pill", 0, 474, 320, 52).Owner.Text(AdTip.MarkerText, Lettering.Caption() with { Color = Ink.Cream }, 0, 1, 280);
+        root.AddChild("Backdrop").Add(new Image { Sprite = Sprite.Solid, Size = Layers.CoverSize, Color = AdTip.Backdrop });
+        root.Picture("ui_pill", 0, 474, 320, 52).Owner
+            .Text(AdTip.MarkerText, Lettering.Caption() with { Color = Ink.Cream }, 0, 1, 280);
         root.PictureButton("Close", "ui_close", 262, 474, sheet.Leave);
 
         var panel = root.Picture("ui_panel", 0, 100, Sheet.Width, 610).Owner;
@@ -31,15 +42,6 @@ public sealed class FullScreenAd(Sheet sheet, FullScreenCard card) : Component
             AddCountdown(sheet, card);
         else
             root.WideButton("Done", Hue.Blue, CloseText, 0, -320, sheet.Leave);
-    });
-
-    protected override void OnUpdate()
-    {
-        card.Advance(GameTime.Delta);
-
-        // The service closes the card itself when the game lets go of the ad.
-        if (card.IsClosed)
-            sheet.Close(null);
     }
 
     private static void AddCountdown(Sheet sheet, FullScreenCard card)

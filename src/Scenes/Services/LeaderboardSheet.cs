@@ -69,7 +69,8 @@ internal static class LeaderboardSheet
         var y = ((PlayerProfile.ScoresKept - 1) / 2f - rank) * RowPitch;
         var row = well.Picture(rank == 0 ? "ui_card_gold" : "ui_card", 0, y, 480, RowPitch - 4).Owner;
         var hue = Medals.ElementAtOrDefault(rank) ?? Hue.Grey;
-        row.Icon($"ui_round_{hue.Name}", -188, 2, 64).Owner.Label("Rank", Lettering.Number(30, hue), 0, 3, 44).Text = Sheet.Figure(rank + 1);
+        var medal = row.Icon($"ui_round_{hue.Name}", -188, 2, 64).Owner;
+        medal.Label("Rank", Lettering.Number(30, hue), 0, 3, 44).Text = Sheet.Figure(rank + 1);
         row.Label("Score", Lettering.Caption(36) with { Align = TextAlign.Left }, -36, 3, 208).Text = Sheet.Figure(entry.Score);
         row.Label("Day", Lettering.Caption() with { Align = TextAlign.Right, Color = Sheet.FaintInk }, 146, 3, 140).Text =
             Sheet.Day(entry.Time);

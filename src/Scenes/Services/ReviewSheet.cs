@@ -17,14 +17,15 @@ internal static class ReviewSheet
         var panel = sheet.AddPanel(Title, 540);
         var well = panel.Picture("ui_well", 0, -14, Sheet.InnerWidth, 136).Owner;
         var faces = new List<Image>();
-        panel.Text(Info, Lettering.Body(), 0, 134, Sheet.InnerWidth, 136);
+        panel.Text(Info, Lettering.Body(), 0, 134, 480, 124);
         panel.WideButton("Later", Hue.Blue, LaterText, -129, -166, sheet.Leave);
         var waiting = panel.WideButton("Unrated", Hue.Grey, RateText, 129, -166, null);
         var rate = panel.WideButton("Rate", Hue.Green, RateText, 129, -166, () => sheet.Close(() => done(stars)));
         foreach (var count in Enumerable.Range(1, MostStars))
         {
             var x = (count - (MostStars + 1) / 2f) * StarSide;
-            faces.Add(well.PictureButton($"Star {count}", "star_off", x, 0, () => Choose(count), new Vector2(StarSide)).Face!.Get<Image>());
+            var star = well.PictureButton($"Star {count}", "star_off", x, 0, () => Choose(count), new Vector2(StarSide));
+            faces.Add(star.Face!.Get<Image>());
         }
 
         waiting.Enabled = false;

@@ -10,7 +10,8 @@ namespace Vudozadude.Scenes.Services;
 /// Lends the game's window to the local platform services for as long as the main scene lasts. Nothing is laid out until a
 /// service has something to show.
 /// </summary>
-public sealed class ServiceLayer(LocalServices services) : Component, IAdPresenter, IConsentPresenter, IGameServicePresenter, IStorePresenter
+public sealed class ServiceLayer(LocalServices services)
+    : Component, IAdPresenter, IConsentPresenter, IGameServicePresenter, IStorePresenter
 {
     private readonly Dictionary<AdFormat, BannerCard> _banners = [];
     private int _adsShown;

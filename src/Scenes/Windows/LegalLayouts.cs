@@ -13,8 +13,8 @@ internal static class LegalLayouts
     private const int PleaseChooseText = 351;
     private const int WelcomeText = 367;
 
-    /// <summary>The consent window is never stacked, so it lies over every window that is, on a dim layer of its own.</summary>
-    private const int ConsentDepth = 800;
+    /// <summary>Never stacked, on a dim layer of its own: the back key passes it by, and the quit window must open over it.</summary>
+    private const int ConsentDepth = WindowLayer.BaseDepth - 10;
 
     public static void Agreement(SceneObject root)
     {

@@ -31,8 +31,17 @@ public sealed class BannerTests
         game.Run(5);
         AssertOnly(game, AdFormat.BottomRectangle, WindowManager.Instance.m_windowRoot);
 
-        game.Press("Exit");
+        game.Press("Replay");
+        game.Run(1);
+        AssertOnly(game, AdFormat.TopBanner, WindowManager.Instance.m_windowRoot);
+
+        game.BeginPlay();
+        game.Press(UI_ThreeMatch.PauseButtonName, "Quit");
         Assert.Empty(game.Banners);
+
+        game.Run(5);
+        game.PressBack();
+        AssertClearOfButtons(Assert.Single(game.Banners).Area.ScreenRect, WindowManager.Instance.m_windowRoot);
     }
 
     [Fact]
@@ -63,19 +72,24 @@ public sealed class BannerTests
         Assert.Equal("Rewarded", game.SheetName);
     }
 
-    /// <summary>Checks that one banner is up, clear of the pieces and of the buttons under an object, and gives its pixels.</summary>
+    /// <summary>Checks that one banner is up, clear of the board and of an object's buttons, and gives its pixels.</summary>
     private static Rect AssertOnly(OnlineGame game, AdFormat format, SceneObject buttonsInUse)
     {
         var banner = Assert.Single(game.Banners);
         var area = banner.Area.ScreenRect;
         var (first, last) = (game.PixelOf(game.Match.m_ListBoard[0]), game.PixelOf(game.Match.m_ListBoard[^1]));
         var halfCell = (last - first) / (MatchDefine.MaxX - 1) / 2;
-        var buttons = buttonsInUse.AllInChildren<Button>().Where(button => button.IsRunning).ToList();
 
         Assert.Equal(format, banner.Format);
         Assert.False(area.Overlaps(Rect.Between(first - halfCell, last + halfCell)));
+        AssertClearOfButtons(area, buttonsInUse);
+        return area;
+    }
+
+    private static void AssertClearOfButtons(Rect area, SceneObject root)
+    {
+        var buttons = root.AllInChildren<Button>().Where(button => button.IsRunning).ToList();
         Assert.NotEmpty(buttons);
         Assert.All(buttons, button => Assert.False(area.Overlaps(button.ScreenRect), button.Owner.Name));
-        return area;
     }
 }

@@ -66,6 +66,19 @@ public sealed class ConsentTests
         Assert.Equal((null, true, false), (again.SheetName, again.IsOpen(WindowIds.consent_window), again.IsStartedUp));
     }
 
+    [Fact]
+    public void TheBackKeyPassesTheWindowByAndOpensAQuitWindowThatCanBeAnswered()
+    {
+        using var game = OnlineGame.Start(InsideEea());
+        game.Press("Decline");
+
+        game.PressBack();
+        game.Press("Keep playing", "Consent", "Accept");
+
+        Assert.True(game.IsStartedUp);
+        Assert.Empty(WindowManager.Instance.BackStack);
+    }
+
     [Theory]
     [InlineData("Update")]
     [InlineData("Form")]

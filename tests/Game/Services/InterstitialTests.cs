@@ -9,7 +9,8 @@ public sealed class InterstitialTests
     [InlineData(10, 121, true, false)]
     public void TheGateNeedsTenStagesTwoMinutesAndNoAdFreeOption(int cleared, int seconds, bool isAdFree, bool isShown)
     {
-        using var game = OnlineGame.Start(prepare: saved => (saved.gameInfo.currentStage, saved.gameOption.AdsFree) = (cleared + 1, isAdFree));
+        using var game = OnlineGame.Start(
+            prepare: saved => (saved.gameInfo.currentStage, saved.gameOption.AdsFree) = (cleared + 1, isAdFree));
         game.Run(seconds);
         game.StartStage();
 

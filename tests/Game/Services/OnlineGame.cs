@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Fixtures;
 using Vudozadude.Platform;
@@ -10,7 +9,7 @@ using Vudozadude.Scenes.Services;
 
 namespace Vudozadude.Game.Tests.Services;
 
-/// <summary>The real game with its services reachable, played by the pointer. Its current stage is a board with a known move.</summary>
+/// <summary>The real game with its services reachable. Its current stage is a board with a known move.</summary>
 public sealed class OnlineGame : GameDriver
 {
     /// <summary>Past the stages without interstitials and those with free continues, and before the rating prompt.</summary>
@@ -34,21 +33,24 @@ public sealed class OnlineGame : GameDriver
     public IEnumerable<BannerCard> Banners => World.FindAll<BannerCard>().Where(banner => banner.IsRunning);
 
     /// <summary>What the notice window says, when it is open.</summary>
-    public string? Notice =>
-        IsOpen(WindowIds.notice_window) ? WindowManager.Instance.GetWindow<NoticeWindow>(WindowIds.notice_window)!.m_noticeTxt.Text : null;
+    public string? Notice => World.Find<NoticeWindow>() is { IsRunning: true } window ? window.m_noticeTxt.Text : null;
 
     /// <summary>The reported events, oldest first, as "name key=value key=value".</summary>
     public List<string> Events => [.. Services.Journal.Recent.Where(entry => entry.Channel != EventChannel.Crash).Select(Describe)];
 
-    public static GameOptions Options(params (string Key, string Value)[] settings) =>
-        Repeatable(seed: 1) with { Network = new SimulatedNetwork { IsReachable = true }, Settings = GameSettings.Shipped.With(settings) };
+    public static GameOptions Options(params (string Key, string Value)[] settings) => Repeatable(seed: 1) with
+    {
+        Network = new SimulatedNetwork { IsReachable = true },
+        Settings = GameSettings.Shipped.With(settings),
+    };
 
     /// <summary>A returning player's game, a moment after it was started: on the map, unless the start-up is waiting.</summary>
-    public static OnlineGame Start(GameOptions? options = null, Action<GameData>? prepare = null) => Resume(options ?? Options(), saved =>
-    {
-        saved.gameInfo.currentStage = UsualStage;
-        prepare?.Invoke(saved);
-    });
+    public static OnlineGame Start(GameOptions? options = null, Action<GameData>? prepare = null) =>
+        Resume(options ?? Options(), saved =>
+        {
+            saved.gameInfo.currentStage = UsualStage;
+            prepare?.Invoke(saved);
+        });
 
     /// <summary>Like <see cref="Start"/>, but with whatever game the options' store holds.</summary>
     public static OnlineGame Resume(GameOptions options, Action<GameData>? prepare = null)
@@ -69,7 +71,8 @@ public sealed class OnlineGame : GameDriver
     }
 
     /// <summary>A row of the text table as a label holds it.</summary>
-    public static string Text(int index) => TableDataManager.Instance.GetLocalizeText(index).Replace("\\n", "\n", StringComparison.Ordinal);
+    public static string Text(int index) =>
+        TableDataManager.Instance.GetLocalizeText(index).Replace("\\n", "\n", StringComparison.Ordinal);
 
     public bool IsOpen(WindowIds id) => WindowManager.Instance.IsActive(id);
 
@@ -138,6 +141,6 @@ public sealed class OnlineGame : GameDriver
         Press("Done");
     }
 
-    private static string Describe(JournalEntry entry) => string.Join(
-        ' ', [entry.Name, .. entry.Parameters.Select(pair => string.Create(CultureInfo.InvariantCulture, $"{pair.Key}={pair.Value}"))]);
+    private static string Describe(JournalEntry entry) =>
+        entry.Name + string.Concat(entry.Parameters.Select(pair => FormattableString.Invariant($" {pair.Key}={pair.Value}")));
 }

@@ -11,7 +11,8 @@ public sealed class RewardedVideoTests
         ["goal window"] = new($"Stage={Stage} InGame=1", game => game.OpenStage(), ["Video"], [], MovesLeft, 3),
         ["match"] = new($"Stage={Stage} InGame=1", PlayOneMove, ["Ad item", "OK"], ["OK"], SpecialPieces, 1),
         ["continue"] = new($"Stage={Stage} Continue=1", game => game.RunOutOfMoves(), ["Continue"], [], MovesLeft, 5),
-        ["result coins"] = new($"Stage={Stage} AdditionalCoin=1", game => game.ClearStage(), ["Coin video"], [], game => game.Coins, 150),
+        ["result coins"] = new(
+            $"Stage={Stage} AdditionalCoin=1", game => game.ClearStage(), ["Coin video"], [], game => game.Coins, 150),
         ["result box"] = new(
             $"Stage={Stage} AdditionalCoin=1", game => game.ClearStage(), ["Box video"], ["Open", "Receive"], Boosters, 1),
 

@@ -19,8 +19,9 @@ public sealed class ServiceFailureTests
     public void WithAServiceFailingOrNoNetworkTheGameStartsAndPlays(string? service, string? fault)
     {
         var update = ("Store:UpdateVersion", service is "Store:Fail" or null ? "2.0" : "");
-        using var game = OnlineGame.Start(
-            service is null ? OnlineGame.Options(update) with { Network = new SimulatedNetwork() } : OnlineGame.Options(update, (service, fault!)));
+        using var game = OnlineGame.Start(service is null
+            ? OnlineGame.Options(update) with { Network = new SimulatedNetwork() }
+            : OnlineGame.Options(update, (service, fault!)));
 
         // An interstitial that fails must not hold up the way back to the map.
         if (fault == "Show")

@@ -37,11 +37,13 @@ public sealed class ServiceScreenTests
         ClearStageAndLeave(game);
         var record = game.Saved.SSD_GetData(OnlineGame.UsualStage);
         game.Press("Menu button", "Game services", "Leaderboards");
+        (string, int)[] boards = [("best_stage", 21), ("star_collector", record.m_bestStartCnt), ("high_score", record.m_bestScore)];
 
-        foreach (var (board, score) in new[] { ("best_stage", 21), ("star_collector", record.m_bestStartCnt), ("high_score", record.m_bestScore) })
+        foreach (var (board, score) in boards)
         {
             game.Press(board);
-            var shown = game.World.Find<Sheet>()!.Owner.AllInChildren<Label>().Where(label => label is { IsRunning: true, Owner.Name: "Score" });
+            var shown = game.World.Find<Sheet>()!.Owner.AllInChildren<Label>()
+                .Where(label => label is { IsRunning: true, Owner.Name: "Score" });
             Assert.Equal(Sheet.Figure(score), Assert.Single(shown).Text);
         }
     }
