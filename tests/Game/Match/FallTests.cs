@@ -34,8 +34,16 @@ public sealed class FallTests
     [Fact]
     public void A_warp_that_leads_back_up_does_not_keep_a_piece_falling()
     {
-        using var match = TestMatch.Start("R+Warp_Out:-1:1\n_\n_+Warp_In:-1:1" + SpareMove, stage => stage.StopRefills());
+        using var match = Start("R+Warp_Out:-1:1\n_\n_+Warp_In:-1:1");
         Assert.Equal(match[0, 2], Red(match).m_Board);
+    }
+
+    [Fact]
+    public void Arrows_that_lead_in_a_circle_are_refused()
+    {
+        var stage = StagePicture.Read(". .\n. .");
+        stage.SetGravity((x, y) => [(x, y) switch { (0, 0) => DROP_DIR.R, (1, 0) => DROP_DIR.D, (1, 1) => DROP_DIR.L, _ => DROP_DIR.U }]);
+        Assert.Contains("circle", StageValidator.FindProblem(stage));
     }
 
     [Fact]

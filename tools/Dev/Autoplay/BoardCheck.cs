@@ -24,26 +24,29 @@ public static class BoardCheck
         { IsDropAnim: true } => "still waits for a falling piece",
         { PanelBrustingCount: not 0 } or { IsPanelBrusting: true } => "is owed a panel hit",
         { m_item: { } piece } => FindBreach(match, cell, piece),
-        { IsNowItemEmpty: true } when cell.GetDropBoard() is { IsNowItemDrop: true } feeder && !ClosesWarpLoop(cell) =>
+        { IsNowItemEmpty: true } when cell.GetDropBoard() is { IsNowItemDrop: true } feeder && !ClosesWarpLoop(feeder) =>
             $"is empty, though {feeder} could fill it",
         _ => null,
     };
 
     /// <summary>A piece that has gone round a loop of warps is rightly held back at the entrance.</summary>
-    private static bool ClosesWarpLoop(Board exit)
+    private static bool ClosesWarpLoop(Board entrance)
     {
-        if (!exit.IsWarpOutBoard)
+        if (!entrance.IsWarpInBoard)
             return false;
 
-        List<Board> upstream = [exit.m_warpInBoard!];
+        List<Board> upstream = [entrance];
         for (var i = 0; i < upstream.Count; i++)
         {
             var cell = upstream[i];
             Board?[] feeders = [cell.GetDropBoard(), cell.DropLeft, cell.DropRight, .. cell.Drops];
+            if (feeders.Contains(entrance))
+                return true;
+
             upstream.AddRange([.. feeders.OfType<Board>().Except(upstream)]);
         }
 
-        return upstream.Contains(exit);
+        return false;
     }
 
     private static string? FindBreach(MatchManager match, Board cell, Item piece)
