@@ -1,0 +1,114 @@
+using static Vudozadude.Game.Tests.Windows.WindowGame;
+using static Vudozadude.Game.Windows.WindowIds;
+
+namespace Vudozadude.Game.Tests.Windows;
+
+/// <summary>The goal window and the pause window.</summary>
+public sealed class StageWindowTests
+{
+    [Fact]
+    public void The_goals_leave_by_themselves_after_three_seconds_and_only_then_play_starts()
+    {
+        using var game = OnMap();
+        game.EnterStage(PaidStage);
+        game.Run(2.8f);
+        Assert.Equal(MatchState.PrepareGame, game.Match.m_MatchState);
+        Assert.Equal([Text(42), "9999", Text(43)], game.Texts);
+
+        game.Run(0.7f);
+        Assert.Equal(MatchState.Playing, game.Match.m_MatchState);
+        Assert.Empty(game.Stack);
+    }
+
+    [Theory]
+    [InlineData(true, 23)]
+    [InlineData(false, 20)]
+    public void A_whole_video_adds_three_moves_and_half_a_one_leaves_the_goals_waiting(bool toTheEnd, int moves)
+    {
+        using var game = OnMap(Online);
+        game.EnterStage(PaidStage);
+        game.Run(1);
+        game.Press("Video");
+        game.WatchAd(toTheEnd);
+        game.Run(8);
+        if (!toTheEnd)
+            game.Press("Tap");
+
+        Assert.Equal((moves, MatchState.Playing), (game.MovesLeft, game.Match.m_MatchState));
+    }
+
+    [Fact]
+    public void Pausing_blocks_the_board_and_swaps_the_banners_until_play_resumes()
+    {
+        using var game = InStage(Online);
+        var ads = AdManager.Instance.adNetwork!;
+        game.PressBack();
+        Assert.DoesNotContain(game.Match.m_ListBoard, game.CanTouch);
+        Assert.Equal((AdBase.AdState.Ready, AdBase.AdState.Show), (ads.TopBannerState, ads.BottomBannerState));
+
+        game.Press("Resume");
+        game.Move();
+        Assert.Equal((19, AdBase.AdState.Show, AdBase.AdState.Ready), (game.MovesLeft, ads.TopBannerState, ads.BottomBannerState));
+    }
+
+    [Theory]
+    [InlineData(pause_window)]
+    [InlineData(shop_window)]
+    [InlineData(item_buy_window)]
+    [InlineData(one_button_window)]
+    [InlineData(two_button_window)]
+    public void A_closing_window_gives_a_selected_booster_its_touch_back(WindowIds id)
+    {
+        using var game = InStage();
+        game.Press("C_Item1");
+        game.Open<BaseWindow>(id);
+        Assert.Equal(TouchState.NotTouch, game.Match.m_TouchState);
+
+        game.PressBack();
+        game.Click(game.Match.GetBoard(0, 2)!);
+        game.Run(3);
+        Assert.Equal(1, game.Player.GetItemCount(0));
+    }
+
+    [Theory]
+    [InlineData(7, 0)]
+    [InlineData(6, 1)]
+    public void Replaying_counts_as_a_failure_only_with_five_moves_or_fewer_left(int limit, int failures)
+    {
+        using var game = InStage(setUp: stage => stage.limit_Move = limit);
+        game.Move();
+        game.Press(UI_ThreeMatch.PauseButtonName);
+        game.Press("Replay", times: 2);
+
+        Assert.Equal([mission_window], game.Stack);
+        Assert.Equal((limit, failures, 1), (game.MovesLeft, game.Stored.SSD_GetData(PaidStage).m_failCnt, game.Reported("Stage_Fail")));
+    }
+
+    [Fact]
+    public void Quitting_goes_to_the_map_without_a_banner()
+    {
+        using var game = InStage(Online);
+        game.PressBack();
+        game.Press("Quit");
+
+        var ads = AdManager.Instance.adNetwork!;
+        Assert.Equal((GAMESTATE.WorldMap, 1), (game.Screen, game.Reported("Stage_Fail")));
+        Assert.DoesNotContain(AdBase.AdState.Show, new[] { ads.TopBannerState, ads.BottomBannerState });
+    }
+
+    [Fact]
+    public void The_switches_are_heard_shown_and_saved()
+    {
+        using var game = InStage();
+        game.PressBack();
+        var (pause, sound) = (game.Top<PauseWindow>(), SoundManager.Instance);
+
+        foreach (var (name, music, effects) in new[] { ("Music", false, true), ("Effects", false, false), ("Music", true, false) })
+        {
+            game.Press(name);
+            Assert.Equal((music, music, !music), (sound.isBGMPlaying, pause.m_bgSoundOn.IsRunning, pause.m_bgSoundOff.IsRunning));
+            Assert.Equal((effects, effects, !effects), (sound.isEffect, pause.m_effectOn.IsRunning, pause.m_effectOff.IsRunning));
+            Assert.Equal((music, effects), (game.Stored.gameOption.Bg_Snd, game.Stored.gameOption.Effect_Snd));
+        }
+    }
+}
