@@ -31,7 +31,9 @@ public sealed partial class AbilityManager
         Ability_LineY(board, color);
     });
 
-    /// <summary>Strikes every piece of the colour that the cell had when it was pressed; its own piece may have gone since.</summary>
+    /// <summary>
+    /// Strikes every piece of the colour that the cell had when it was pressed; its own piece may have gone since.
+    /// </summary>
     public IEnumerator<Wait> ColorThunder(Board board, Action? complete, ColorType color) => Booster(board, () =>
     {
         foreach (var cell in m_MatchMgr.m_ListBoard.Where(cell => AttractsLightning(cell, color)))

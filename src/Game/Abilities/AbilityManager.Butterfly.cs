@@ -10,8 +10,11 @@ public sealed partial class AbilityManager
     private const float FlightScale = 1.75f;
     private const float LandedSeconds = 0.5f;
 
-    /// <summary>Sends a butterfly from a cell to a target, where it fires the ability of the kind <paramref name="combine"/>.</summary>
-    public void Ability_Butterfly(Board bd, ColorType color, ItemType combine) => StartTask(Co_Ability_Butterfly(bd, color, combine));
+    /// <summary>
+    /// Sends a butterfly from a cell to a target, where it fires the ability of the kind <paramref name="combine"/>.
+    /// </summary>
+    public void Ability_Butterfly(Board bd, ColorType color, ItemType combine) =>
+        StartTask(Co_Ability_Butterfly(bd, color, combine));
 
     private IEnumerator<Wait> Co_Ability_Butterfly(Board bd, ColorType color, ItemType combine)
     {

@@ -25,7 +25,8 @@ public sealed partial class AbilityManager
         (SQR_DIR.BOTTOM, SQR_DIR.BOTTOMLEFT), (SQR_DIR.LEFT, SQR_DIR.BOTTOMLEFT), (SQR_DIR.BOTTOMLEFT, SQR_DIR.BOTTOMLEFT),
     ];
 
-    public void Ability_ButterflyButterfly(ColorType color, Action complete) => StartTask(Co_ButterflyPair(ItemType.Butterfly, complete));
+    public void Ability_ButterflyButterfly(ColorType color, Action complete) =>
+        StartTask(Co_ButterflyPair(ItemType.Butterfly, complete));
 
     public void Ability_LineXButterfly(Action complete) => StartTask(Co_ButterflyPair(ItemType.Line_X, complete));
 

@@ -9,7 +9,8 @@ public sealed partial class AbilityManager
     private const float GhostLastWait = 0.8f;
     private const float GhostJamDelay = 0.8f;
 
-    public void Ability_Ghost(Board board, Action? complete, bool iscombine) => StartTask(Co_Ability_Ghost(board, complete, iscombine));
+    public void Ability_Ghost(Board board, Action? complete, bool iscombine) =>
+        StartTask(Co_Ability_Ghost(board, complete, iscombine));
 
     private static IEnumerator<Wait> Co_Ability_Ghost(Board board, Action? complete, bool iscombine)
     {

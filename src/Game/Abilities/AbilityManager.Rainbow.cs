@@ -41,7 +41,8 @@ public sealed partial class AbilityManager
         StartRainBowEffect(rainbow);
         yield return Wait.Seconds(ColorBurstLeadIn);
 
-        var targets = m_MatchMgr.m_ListBoard.Where(cell => AttractsLightning(cell, color) && !cell.IsDropAnim && !cell.IsItemBrusting).ToList();
+        var targets = m_MatchMgr.m_ListBoard
+            .FindAll(cell => AttractsLightning(cell, color) && !cell.IsDropAnim && !cell.IsItemBrusting);
         foreach (var cell in targets)
             cell.IsItemBrusting = true;
 
@@ -100,7 +101,8 @@ public sealed partial class AbilityManager
 
         Lift(item.Owner, lift);
         item.Owner.LocalRotation = 0;
-        item.Owner.TweenScale(RaisedScale, 0.2f).Eased(Ease.OutBack).Delayed(0.1f).OnComplete(() => (item as RainbowItem)?.PlayEffect());
+        item.Owner.TweenScale(RaisedScale, 0.2f).Eased(Ease.OutBack).Delayed(0.1f)
+            .OnComplete(() => (item as RainbowItem)?.PlayEffect());
     }
 
     /// <summary>Shrinks the rainbow away. The completion runs on time even when the piece has gone.</summary>

@@ -26,11 +26,11 @@ public sealed partial class AbilityManager
         StartRainBowEffect(rainbow.Piece);
         yield return Wait.Seconds(CombineLeadIn);
 
-        var tracked = m_MatchMgr.m_ListBoard
-            .Where(cell => cell != partner.Cell && !cell.IsItemBrusting && AttractsLightning(cell, partner.Color) && IsConvertible(cell, type))
-            .ToList();
+        var tracked = m_MatchMgr.m_ListBoard.FindAll(cell =>
+            cell != partner.Cell && !cell.IsItemBrusting && AttractsLightning(cell, partner.Color) && IsConvertible(cell, type));
         ShuffleList(tracked);
-        var visits = SplitIntoGroups(tracked, divisor: 10, most: 5).ConvertAll(group => StartTask(RainbowChangeEffectVisit(group, b.Cell, type)));
+        var visits = SplitIntoGroups(tracked, divisor: 10, most: 5)
+            .ConvertAll(group => StartTask(RainbowChangeEffectVisit(group, b.Cell, type)));
         yield return Wait.For(visits[^1]);
 
         var converted = tracked.FindAll(cell => cell.m_item is not null);
@@ -75,7 +75,9 @@ public sealed partial class AbilityManager
         }
     }
 
-    /// <summary>Lightning hops from cell to cell. Half of the hops do not wait to land, and any landing ends the current wait.</summary>
+    /// <summary>
+    /// Lightning hops from cell to cell. Half of the hops do not wait to land, and any landing ends the current wait.
+    /// </summary>
     private static IEnumerator<Wait> RainbowChangeEffectVisit(List<Board> targetBoards, Board startBoard, ItemType type)
     {
         var isRunning = false;
@@ -110,5 +112,6 @@ public sealed partial class AbilityManager
     }
 
     private static bool IsConvertible(Board cell, ItemType type) =>
-        cell.m_item is { m_ItemType: var kind } && (kind == ItemType.Normal || kind == type || (kind, type) is (ItemType.Line_Y, ItemType.Line_X));
+        cell.m_item is { m_ItemType: var kind }
+        && (kind == ItemType.Normal || kind == type || (kind, type) is (ItemType.Line_Y, ItemType.Line_X));
 }

@@ -123,7 +123,8 @@ public sealed partial class AbilityManager
         }
         else
         {
-            // The mark keeps the burst piece in its cell until the monster takes its place. A piece that cannot burst never uses it up.
+            // The mark keeps the burst piece in its cell until the monster takes its place.
+            // A piece that cannot burst never uses it up.
             board.m_NextItemType = ItemType.JellyMon;
             RangeBurst(board);
             BurstRing(board, around);

@@ -13,7 +13,7 @@ public sealed partial class AbilityManager
 
         if (candidates.Count == 0)
         {
-            foreach (var kind in open.Where(kind => kind is not (MissionKind.Stele or MissionKind.Wafer or MissionKind.Jam) && !IsFood(kind)))
+            foreach (var kind in open.Where(kind => !CanBeUrgent(kind)))
                 GetMissionTargetBoards(kind, candidates);
         }
 
@@ -24,7 +24,7 @@ public sealed partial class AbilityManager
             GetObstacleBoards(candidates);
 
         if (candidates.Count == 0)
-            candidates.AddRange(m_MatchMgr.m_ListBoard.Where(cell => cell.IsNowItemBrust && cell.Owner.IsActive && !cell.IsMatchBrust));
+            candidates = m_MatchMgr.m_ListBoard.FindAll(cell => cell.IsNowItemBrust && cell.Owner.IsActive && !cell.IsMatchBrust);
 
         return candidates.Count > 0 ? Rng.Game.Pick(candidates) : null;
     }
@@ -54,6 +54,9 @@ public sealed partial class AbilityManager
         : open.Contains(MissionKind.Wafer) ? MissionKind.Wafer
         : isJam ? MissionKind.Jam
         : open.Find(IsFood);
+
+    private static bool CanBeUrgent(MissionKind kind) =>
+        kind is MissionKind.Stele or MissionKind.Wafer or MissionKind.Jam || IsFood(kind);
 
     private static bool IsFood(MissionKind kind) => kind is >= MissionKind.StrawberryCake and <= MissionKind.Hamburger;
 

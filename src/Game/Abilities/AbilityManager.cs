@@ -50,9 +50,12 @@ public sealed partial class AbilityManager : Component
     protected override void OnCreate() => Sole<AbilityManager>.Value = this;
 
     /// <summary>Bursts the cells from <paramref name="board"/> to the edge, one after another.</summary>
-    private FrameTask Shot_Dir(Board? board, SQR_DIR dir, float delay, bool jam) => BigShot_Dir(board, dir, delay, jam, noWaitOne: false);
+    private FrameTask Shot_Dir(Board? board, SQR_DIR dir, float delay, bool jam) =>
+        BigShot_Dir(board, dir, delay, jam, noWaitOne: false);
 
-    /// <summary>One band of a wide sweep. A band that starts a cell behind the others catches up with <paramref name="noWaitOne"/>.</summary>
+    /// <summary>
+    /// One band of a wide sweep. A band that starts a cell behind the others catches up with <paramref name="noWaitOne"/>.
+    /// </summary>
     private FrameTask BigShot_Dir(Board? board, SQR_DIR dir, float delay, bool jam, bool noWaitOne)
     {
         return StartTask(Sweep());
@@ -78,7 +81,8 @@ public sealed partial class AbilityManager : Component
     }
 
     /// <summary>Bursts rings of cells in turn, spreading jam when <paramref name="source"/> has some.</summary>
-    private static IEnumerator<Wait> RingBlast(Board source, IEnumerable<IEnumerable<Board>> rings, float delay, Action? finished = null)
+    private static IEnumerator<Wait> RingBlast(
+        Board source, IEnumerable<IEnumerable<Board>> rings, float delay, Action? finished = null)
     {
         foreach (var ring in rings)
         {
@@ -135,9 +139,11 @@ public sealed partial class AbilityManager : Component
         m_EffectMgr.GetRainbowConvertEffect()
             .SetInfo(from, to, seconds, StrikeBend, RainbowConvertEffect.EffectOptions.Play_WorldModule, landed);
 
-    private static void RangeBurst(Board cell, float delay = 0) => cell.Brust(rangebrust: true, delay, sound: true, comboscore: false);
+    private static void RangeBurst(Board cell, float delay = 0) =>
+        cell.Brust(rangebrust: true, delay, sound: true, comboscore: false);
 
-    private static void PlainBurst(Board cell, float delay = 0) => cell.Brust(rangebrust: false, delay, sound: true, comboscore: false);
+    private static void PlainBurst(Board cell, float delay = 0) =>
+        cell.Brust(rangebrust: false, delay, sound: true, comboscore: false);
 
     private static void ScoringBurst(Board cell) => cell.Brust(rangebrust: false, delay: 0, sound: true, comboscore: true);
 

@@ -8,7 +8,9 @@ internal readonly record struct SwappedPiece(Item Piece, Board Cell, ItemType Ki
 
     public bool IsInItsCell => Cell.m_item == Piece;
 
-    /// <summary>Bursts the piece without its own ability. The owner of a combination is already bursting and is not affected.</summary>
+    /// <summary>
+    /// Bursts the piece without its own ability. The owner of a combination is already bursting and is not affected.
+    /// </summary>
     public void Consume()
     {
         if (IsInItsCell)

@@ -47,8 +47,10 @@ public sealed class EffectManager : Component
     public TwinLineEffect GetTwinLineEffect() => Take<TwinLineEffect>(PF_TwinLineEffect);
 
     public void PieceEffect(Vector3 pos, ColorType color) => Play(PF_DefaultPiece, pos, (int)color - 1);
-    public void BombEffect(Vector3 pos, Color color, float size) => Take<ParticleManager>(PF_BombEffect).Play(pos, color, size, InFront);
-    public void BombBigEffect(Vector3 pos, IReadOnlyList<Color> colors) => Take<ParticleManager>(PF_BombBigEffect).Play(pos, colors, InFront);
+    public void BombEffect(Vector3 pos, Color color, float size) =>
+        Take<ParticleManager>(PF_BombEffect).Play(pos, color, size, InFront);
+    public void BombBigEffect(Vector3 pos, IReadOnlyList<Color> colors) =>
+        Take<ParticleManager>(PF_BombBigEffect).Play(pos, colors, InFront);
     public void LollyCageEffect(Vector3 pos, int index) => Take<ParticleManager>(PF_LollyCageEffect).PlayOne(pos, index, InFront);
     public void ItemSpecialEffect(Vector3 pos) => Take<ParticleManager>(PF_ItemSpecialEffect).Play(pos, 0, z: 0);
 
@@ -83,7 +85,8 @@ public sealed class EffectManager : Component
 
     protected override void OnFirstFrame() => ObjectPool.Instance.CreatePool(PF_DefaultEffect, ReadyDefaultEffects);
 
-    private static void Play(Template template, Vector3 pos, int index = 0) => Take<ParticleManager>(template).Play(pos, index, InFront);
+    private static void Play(Template template, Vector3 pos, int index = 0) =>
+        Take<ParticleManager>(template).Play(pos, index, InFront);
 
     private static T Take<T>(Template template)
         where T : Component => ObjectPool.Instance.GetObject<T>(template, MatchManager.Instance.m_gameField);

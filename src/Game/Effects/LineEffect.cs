@@ -52,7 +52,8 @@ public sealed class LineEffect : BaseRestore
         Stretch(LineCR, index, DiagonalStretch * length, seconds);
 
         var (distance, shotSeconds) = bonus ? (shotmove_small, shottime_small) : (shotmove, shottime);
-        (SpriteRenderer, Vector2)[] shots = [(LineShot1, new(-1, 1)), (LineShot2, new(1, 1)), (LineShot3, new(-1, -1)), (LineShot4, new(1, -1))];
+        (SpriteRenderer, Vector2)[] shots =
+            [(LineShot1, new(-1, 1)), (LineShot2, new(1, 1)), (LineShot3, new(-1, -1)), (LineShot4, new(1, -1))];
         foreach (var (shot, direction) in shots)
             Shoot(shot, index, direction, (direction * distance).WithZ(-1), shotSeconds);
     }
@@ -81,7 +82,8 @@ public sealed class LineEffect : BaseRestore
         SetRestoreTime(BigShotLifeSeconds);
     }
 
-    private static int IndexOf(ColorType color) => color == ColorType.None ? Rng.Looks.Range(0, MatchDefine.MaxColor) : (int)color - 1;
+    private static int IndexOf(ColorType color) =>
+        color == ColorType.None ? Rng.Looks.Range(0, MatchDefine.MaxColor) : (int)color - 1;
 
     private int Begin(Vector3 pos, ColorType color)
     {

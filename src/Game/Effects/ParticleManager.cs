@@ -15,7 +15,9 @@ public sealed class ParticleManager : BaseRestore
     /// <summary>How many pictures one index covers.</summary>
     public int m_ImageBundleCnt { get; init; }
 
-    /// <summary>Each particle draws from <see cref="m_ImageRandomCnt"/> pictures; otherwise each system shows the next one.</summary>
+    /// <summary>
+    /// Each particle draws from <see cref="m_ImageRandomCnt"/> pictures; otherwise each system shows the next one.
+    /// </summary>
     public bool m_ImageRandom { get; init; }
 
     public int m_ImageRandomCnt { get; init; }

@@ -1,6 +1,8 @@
 namespace Vudozadude.Game.Effects;
 
-/// <summary>The look of a sweep: two heads that shoot apart along a row, a column or each diagonal, leaving glowing trails.</summary>
+/// <summary>
+/// The look of a sweep: two heads that shoot apart along a row, a column or each diagonal, leaving glowing trails.
+/// </summary>
 public sealed class TwinLineEffect : BaseRestore
 {
     private const float Depth = -1.5f;
@@ -88,5 +90,6 @@ public sealed class TwinLineEffect : BaseRestore
 
     /// <summary>One line, with the two halves that move along its y axis and their trails.</summary>
     public sealed record LineObject(
-        SceneObject lineObject, SpriteRenderer alpha, SpriteRenderer beta, TrailRenderer alpha_Trail_Color, TrailRenderer beta_Trail_Color);
+        SceneObject lineObject, SpriteRenderer alpha, SpriteRenderer beta,
+        TrailRenderer alpha_Trail_Color, TrailRenderer beta_Trail_Color);
 }

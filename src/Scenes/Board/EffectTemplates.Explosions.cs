@@ -24,7 +24,8 @@ public static partial class EffectTemplates
         Stars(14, 3.2f, Gold, Fuse), Stars(14, 2.6f, Pink, Fuse),
     ];
 
-    private static ParticleSystem[] BigBombLight() => [Flash(2), Ring(7.4f, Flour, Fuse), Sparks(22, 3.2f, Gold, Fuse), Flash(5, Fuse, 0.25f)];
+    private static ParticleSystem[] BigBombLight() =>
+        [Flash(2), Ring(7.4f, Flour, Fuse), Sparks(22, 3.2f, Gold, Fuse), Flash(5, Fuse, 0.25f)];
 
     /// <summary>The time bomb that ends a stage.</summary>
     private static ParticleSystem[] Fireball() =>

@@ -61,7 +61,8 @@ public static partial class EffectTemplates
         Single(["fx_rays"], size, 0.5f, Expand, delay, spin: 90).Tinted(color.Faded(WideLight));
 
     /// <summary>A wave in each of the piece colours.</summary>
-    private static ParticleSystem Halo(float size) => Single(Colored("fx_halo"), size, 0.26f, Expand).Tinted(Color.White.Faded(WideLight));
+    private static ParticleSystem Halo(float size) =>
+        Single(Colored("fx_halo"), size, 0.26f, Expand).Tinted(Color.White.Faded(WideLight));
 
     private static ParticleSystem Ring(float size, Color color, float delay = 0) =>
         Single(["fx_ring"], size, 0.32f, Expand, delay).Tinted(color);

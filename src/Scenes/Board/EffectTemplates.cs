@@ -54,20 +54,25 @@ public static partial class EffectTemplates
         PF_SteleHideEffect = Plain("SteleHideEffect",
             () => [Puffs(5, 0.55f, Color.Hex(0x8FD0CC)), Chips(Three("fx_stele"), 8, size: 0.27f), Twinkles(3, 0.4f, Gold)]),
 
-        PF_ItemChangeEffect = Plain("ItemChangeEffect", () => [Glow(1.6f, Frost), Ring(1.3f, Color.White), Twinkles(9, 0.65f, Frost), Flash(1)]),
-        PF_BonusItemChangeEffect = Plain("BonusItemChangeEffect", () => [Rays(1.9f, Gold), Glow(1.5f, Gold), Stars(8, 0.9f, Gold), Flash(1.1f)]),
-        PF_ItemSpecialEffect = Plain("ItemSpecialEffect", () => [Glow(1.6f, Gold), Sparks(8, 0.8f, Color.White), Twinkles(5, 0.55f, Gold)]),
+        PF_ItemChangeEffect = Plain("ItemChangeEffect",
+            () => [Glow(1.6f, Frost), Ring(1.3f, Color.White), Twinkles(9, 0.65f, Frost), Flash(1)]),
+        PF_BonusItemChangeEffect = Plain("BonusItemChangeEffect",
+            () => [Rays(1.9f, Gold), Glow(1.5f, Gold), Stars(8, 0.9f, Gold), Flash(1.1f)]),
+        PF_ItemSpecialEffect = Plain("ItemSpecialEffect",
+            () => [Glow(1.6f, Gold), Sparks(8, 0.8f, Color.White), Twinkles(5, 0.55f, Gold)]),
 
         PF_BombEffect = Plain("BombEffect", BombColors, BombLight),
         PF_BombBigEffect = Plain("BombBigEffect", BigBombColors, BigBombLight),
-        PF_SmokeEffect = Plain("SmokeEffect", () => [Puffs(9, 1, Color.White), Stars(6, 1.3f, Gold), Flash(1.7f)]),
+        PF_SmokeEffect = Plain("SmokeEffect",
+            () => [Puffs(9, 1, Color.White), Stars(6, 1.3f, Gold), Flash(1.7f)]),
         PF_BigBrustEffect = Plain("BigBrustEffect", Fireball),
         PF_RainbowBigBrustEffect = Plain("RainbowBigBrustEffect", RainbowNova),
 
         PF_TwinLineEffect = new Template("TwinLineEffect", TwinLine),
         PF_RainbowConvertEffect = new Template("RainbowConvertEffect", Lightning),
         PF_GhostEffect = new Template("GhostEffect", Ghost),
-        PF_SignEffect = new Template("SignEffect", obj => obj.Add(new SignEffect { m_Sr = obj.Add(new SpriteRenderer { Blend = Blend.Additive }) })),
+        PF_SignEffect = new Template("SignEffect",
+            obj => obj.Add(new SignEffect { m_Sr = obj.Add(new SpriteRenderer { Blend = Blend.Additive }) })),
     };
 
     /// <summary>
@@ -111,5 +116,6 @@ public static partial class EffectTemplates
 
     private static Sprite[] Colored(string name) => Sprite.Series(MatchDefine.MaxColor, color => $"{name}_{color:00}");
 
-    private static Sprite[] Shards() => [.. Enumerable.Range(1, MatchDefine.MaxColor).SelectMany(color => Three($"fx_shard_{color:00}"))];
+    private static Sprite[] Shards() =>
+        [.. Enumerable.Range(1, MatchDefine.MaxColor).SelectMany(color => Three($"fx_shard_{color:00}"))];
 }

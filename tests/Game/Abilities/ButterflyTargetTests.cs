@@ -6,7 +6,8 @@ namespace Vudozadude.Game.Tests.Abilities;
 public sealed class ButterflyTargetTests
 {
     private const string Cake = "2,4=_+Cake_A:3 3,4=_+Cake_B:3 2,5=_+Cake_C:3 3,5=_+Cake_D:3";
-    private const string Obstacles = "0,8=_+Bread_Block:2 2,8=P+Ice_Cage:1 4,8=B+Lolly_Cage:1 6,8=-:Donut 8,8=-:Spiral 8,6=P+Wafer_floor:1";
+    private const string Obstacles =
+        "0,8=_+Bread_Block:2 2,8=P+Ice_Cage:1 4,8=B+Lolly_Cage:1 6,8=-:Donut 8,8=-:Spiral 8,6=P+Wafer_floor:1";
 
     [Theory]
     [InlineData("Purple", "1,4=P 5,4=P:Bomb 7,4=P+Ice_Cage:1", "1,4")]
@@ -18,6 +19,7 @@ public sealed class ButterflyTargetTests
     [InlineData("Bear TimeBomb", "1,6=P:JellyBear 3,6=P:TimeBomb", "1,6 3,6")]
     [InlineData("StrawberryCake Bread", Obstacles + " 3,3=-:Misson_Food1", "3,4")]
     [InlineData("StrawberryCake", Cake + " 3,3=-:Misson_Food1", "2,4 3,4 2,5 3,5")]
+    [InlineData("Wafer Stele", "8,6=P+Wafer_floor:1 1,6=P+Stele:1:55+Stele_Hide:1 2,6=B+Stele:1:55+Stele_Hide:1 5,5=P+Stele_Hide:1", "1,6 2,6")]
     [InlineData("Wafer", "1,6=P+Wafer_floor:1 3,6=P+Wafer_floor:1+Bottle_Cage:1", "1,6")]
 
     // No goal offers a target: keys first, then obstacles.

@@ -52,7 +52,8 @@ public sealed class EffectTests
         using var board = new StillBoard("");
         EffectManager.Instance.BombBigEffect(Vector3.Zero, [Color.Black, Color.Grey]);
         var explosion = board.Game.World.FindAll<ParticleManager>().Single(effect => effect.IsRunning);
-        Assert.Equal([Color.Black, Color.Grey, Color.Black], explosion.m_ListParticle.Take(3).Select(system => system.Color));
+        var tints = explosion.m_ListParticle.Select(system => system.Color.WithAlpha(1));
+        Assert.Equal([Color.Black, Color.Grey, Color.Black], tints.Take(3));
 
         board.Game.Run(2);
         var template = EffectManager.Instance.PF_BombBigEffect.Prototype.Get<ParticleManager>();

@@ -26,7 +26,8 @@ public sealed class RainbowAndGhostTests
     public void A_rainbow_bursts_its_partners_colour_but_for_monsters_and_bottles()
     {
         using var board = new StillBoard(
-            "4,4=-:Rainbow 5,4=P+Jam 7,1=P 0,8=P:Line_X 6,6=P:JellyMon 1,3=P+Bottle_Cage:1", stage => stage.SetGoals((MissionKind.Purple, 9)));
+            "4,4=-:Rainbow 5,4=P+Jam 7,1=P 0,8=P:Line_X 6,6=P:JellyMon 1,3=P+Bottle_Cage:1",
+            stage => stage.SetGoals((MissionKind.Purple, 9)));
         board.Swap(from: (4, 4), to: (5, 4));
 
         Assert.Equal([(7, 1), (4, 4), (5, 4), .. StillBoard.All.Where(at => at.Y == 8)], board.Reached);
@@ -98,6 +99,25 @@ public sealed class RainbowAndGhostTests
         Assert.Same(survivor, board[5, 4].m_item);
         Assert.Equal(board[5, 4].GetBoardPos, survivor.Owner.Position);
         Assert.Equal(1, survivor.Owner.Scale);
+    }
+
+    [Theory]
+    [InlineData("-:Rainbow", "R:Butterfly")]
+    [InlineData("-:Rainbow", "R:Line_X")]
+    [InlineData("-:Ghost", "-:Rainbow")]
+    public void Looks_do_not_change_the_outcome(string pressed, string entered)
+    {
+        Assert.Equal(Outcome(drawsForLooks: 0), Outcome(drawsForLooks: 7));
+
+        List<(ItemType, ColorType)> Outcome(int drawsForLooks)
+        {
+            using var match = TestMatch.Start($"{pressed} {entered} . . . . ." + string.Concat(Enumerable.Repeat("\n. . . . . . .", 7)));
+            for (var i = 0; i < drawsForLooks; i++)
+                Rng.Looks.Coin();
+
+            match.Play(from: (0, 0), to: (1, 0));
+            return [.. match.Pieces.Select(piece => (piece.m_ItemType, piece.m_Color))];
+        }
     }
 
     [Fact]

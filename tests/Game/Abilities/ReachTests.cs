@@ -63,7 +63,8 @@ public sealed class ReachTests
         foreach (var (x, y) in new[] { (4, 5), (0, 8) })
         {
             using var board = new StillBoard(
-                $"{x + 1},{y}={pressed} {x},{y}={entered}", stage => stage.SetGoals([.. expected.Distinct().Select(kind => (kind, Plenty))]));
+                $"{x + 1},{y}={pressed} {x},{y}={entered}",
+                stage => stage.SetGoals([.. expected.Distinct().Select(kind => (kind, Plenty))]));
             board.Swap(from: (x + 1, y), to: (x, y));
 
             Assert.Equal(StillBoard.Around(x, y, Shapes[shape]).Union([(x + 1, y)]).Order(), board.Reached.Order());
@@ -145,14 +146,16 @@ public sealed class ReachTests
         using var board = new StillBoard("4,8=_+Ring:5");
         board.Watch(() => AbilityManager.Instance.StartTask(AbilityManager.Instance.Hammer(board[4, 8], null)));
 
-        Assert.True(board[4, 8] is { IsRingBoard: false, m_item: { m_Color: ColorType.PURPLE, m_ItemType: ItemType.Line_X or ItemType.Line_Y } });
+        Assert.True(board[4, 8].m_item is { m_Color: ColorType.PURPLE, m_ItemType: ItemType.Line_X or ItemType.Line_Y });
+        Assert.False(board[4, 8].IsRingBoard);
         Assert.Empty(Board.ListRingPanel);
     }
 
     [Fact]
     public void Lightning_strikes_the_pressed_colour_even_after_that_piece_has_gone()
     {
-        using var board = new StillBoard("4,4=P 7,1=P 1,6=P:TimeBomb 6,6=P:JellyMon 8,8=P+Bottle_Cage:1", stage => stage.TimeBomb_FirstCount = 9);
+        using var board = new StillBoard(
+            "4,4=P 7,1=P 1,6=P:TimeBomb 6,6=P:JellyMon 8,8=P+Bottle_Cage:1", stage => stage.TimeBomb_FirstCount = 9);
         board.Watch(() =>
         {
             board[4, 4].ItemDestroy();
@@ -172,7 +175,8 @@ public sealed class ReachTests
 
         Assert.Equal(1, completions);
         Assert.Empty(board.Game.Pieces);
-        Assert.Equal([(5, 5), (6, 5), (5, 6), (6, 6)], board.Where(cell => cell.X > 1 && cell.GetPanel<CakePanel>() is { Defence: 3 }));
+        Assert.Equal([(5, 5), (6, 5), (5, 6), (6, 6)],
+            board.Where(cell => cell.X > 1 && cell.GetPanel<CakePanel>() is { Defence: 3 }));
         Assert.False(CakePanel.CakePanelAbility);
     }
 

@@ -13,7 +13,8 @@ internal sealed class StillBoard : IDisposable
 
     public StillBoard(string cells, Action<Stage>? setUp = null, int seed = 1)
     {
-        var laid = cells.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(cell => cell.Split('=')).ToDictionary(c => c[0], c => c[1]);
+        var laid = cells.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(cell => cell.Split('=')).ToDictionary(c => c[0], c => c[1]);
         var words = All.Select(at => laid.GetValueOrDefault($"{at.X},{at.Y}", ColorAt(at)));
         var picture = string.Join('\n', words.Chunk(MatchDefine.MaxX).Select(row => string.Join(' ', row)));
         Game = TestMatch.Start(picture, stage =>
@@ -26,7 +27,8 @@ internal sealed class StillBoard : IDisposable
         Freeze();
     }
 
-    public static IEnumerable<(int X, int Y)> All => Enumerable.Range(0, MatchDefine.CellCount).Select(i => (i % MatchDefine.MaxX, i / MatchDefine.MaxX));
+    public static IEnumerable<(int X, int Y)> All =>
+        Enumerable.Range(0, MatchDefine.CellCount).Select(i => (i % MatchDefine.MaxX, i / MatchDefine.MaxX));
 
     public TestMatch Game { get; }
 
@@ -65,14 +67,18 @@ internal sealed class StillBoard : IDisposable
         Game.RunUntil(() =>
         {
             Freeze();
-            foreach (var (cell, _) in _untouched.Where(first => first.Key.m_item != first.Value || !first.Value.m_SpriteRender.IsRunning))
-                _burstFrames.TryAdd((cell.X, cell.Y), GameTime.Frame);
+            foreach (var (cell, piece) in _untouched)
+            {
+                if (cell.m_item != piece || !piece.m_SpriteRender.IsRunning)
+                    _burstFrames.TryAdd((cell.X, cell.Y), GameTime.Frame);
+            }
 
             return Game.Match.m_StepType != StepType.Matching;
         });
 
         Assert.False(Game.Match.SpecialEffect);
-        Assert.Empty(Where(cell => cell.IsItemBrusting || cell.IsPanelBrusting || cell.IsDropAnim || cell.m_NextItemType != ItemType.None));
+        Assert.Empty(Where(cell =>
+            cell.IsItemBrusting || cell.IsPanelBrusting || cell.IsDropAnim || cell.m_NextItemType != ItemType.None));
     }
 
     public void Dispose() => Game.Dispose();
