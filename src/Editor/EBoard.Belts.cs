@@ -28,12 +28,11 @@ public sealed partial class EBoard
         Math.Abs(Cells.Column(c) - Cells.Column(o)) + Math.Abs(Cells.Row(c) - Cells.Row(o)) == 1;
 
     /// <summary>The side of cell <paramref name="c"/> that faces cell <paramref name="o"/>.</summary>
-    public static ConveyerBeltDir GeDirOtherBoard(int c, int o) => (Cells.Column(o) - Cells.Column(c), Cells.Row(o) - Cells.Row(c)) switch
+    public static ConveyerBeltDir GeDirOtherBoard(int c, int o) => (Cells.Column(o) - Cells.Column(c)) switch
     {
-        ( < 0, _) => ConveyerBeltDir.Left,
-        ( > 0, _) => ConveyerBeltDir.Right,
-        (_, < 0) => ConveyerBeltDir.Top,
-        _ => ConveyerBeltDir.Bottom,
+        < 0 => ConveyerBeltDir.Left,
+        > 0 => ConveyerBeltDir.Right,
+        _ => o < c ? ConveyerBeltDir.Top : ConveyerBeltDir.Bottom,
     };
 
     public static ConveyerBeltDir GetArroundDir(int c, int o) => GeDirOtherBoard(c, o);

@@ -3,7 +3,7 @@ using Vudozadude.Editor.Palette;
 
 namespace Vudozadude.Editor;
 
-/// <summary>The level editor: its cells, the stage that they show, the selected component and the count of what is placed.</summary>
+/// <summary>The level editor: its cells, the stage that they show, the selected component and the counts.</summary>
 public sealed partial class EditorManager : Component
 {
     public const float CellWidth = 80;

@@ -15,7 +15,8 @@ public static class StageGoals
 
         if (kind != MissionKind.None)
         {
-            goals.Insert(Math.Min(slot, goals.Count), new MissionInfo { type = kind.Family, kind = kind, count = old?.count ?? FirstCount });
+            var goal = new MissionInfo { type = kind.Family, kind = kind, count = old?.count ?? FirstCount };
+            goals.Insert(Math.Min(slot, goals.Count), goal);
             FollowGoals(stage, kind.Family);
         }
 

@@ -5,7 +5,8 @@ namespace Vudozadude.Editor.Controls;
 /// <summary>The value behind a <see cref="TextField"/>, and what may be typed for it.</summary>
 /// <param name="MaxLength">In a full field, a further key replaces the last one.</param>
 /// <param name="Step">Takes a notch of the wheel: 1 or -1.</param>
-public sealed record Entry(Func<string> Read, Action<string> Write, Func<char, bool> Accepts, int MaxLength, Action<int>? Step = null)
+public sealed record Entry(
+    Func<string> Read, Action<string> Write, Func<char, bool> Accepts, int MaxLength, Action<int>? Step = null)
 {
     private const int LongestText = 24;
 

@@ -5,7 +5,7 @@ using Vudozadude.Scenes.Skin;
 
 namespace Vudozadude.Scenes.EditorScreen;
 
-/// <summary>The level editor's scene: the palette on the left, the field under its spawn lines, the stage's values on the right.</summary>
+/// <summary>The level editor's scene: from left to right the palette, the field and the side panel.</summary>
 public static class EditorScene
 {
     private const int FirstStage = 1;
@@ -25,7 +25,8 @@ public static class EditorScene
             panels.Dic_PanelInfo[type] = panels.GetPanelInfo(type)!;
 
         var root = scene.AddChild("UI Root");
-        root.Add(new UiRoot { Camera = scene.AddChild("Camera").Add(new Camera { Layer = 0 }), DesignSize = DesignSize, FitWidth = true });
+        var camera = scene.AddChild("Camera").Add(new Camera { Layer = 0 });
+        root.Add(new UiRoot { Camera = camera, DesignSize = DesignSize, FitWidth = true });
         root.AddChild("Desk").Add(new Image { Sprite = Sprite.Solid, Color = EditorSkin.Desk }).Owner.Add(ScreenLayout.Fill());
 
         var source = World.Current.Service<StageSource>();
@@ -47,7 +48,7 @@ public static class EditorScene
     /// <summary>The rulers let the cells that a message names be found.</summary>
     private static void AddField(SceneObject screen)
     {
-        screen.Tile(EditorSkin.Holes, FieldLeft + FieldSide / 2, FieldTop - FieldSide / 2, FieldSide + 12, FieldSide + 12);
+        screen.Tile(EditorSkin.Lilac, FieldLeft + FieldSide / 2, FieldTop - FieldSide / 2, FieldSide + 12, FieldSide + 12);
         screen.AddChild("EditorField", FieldLeft, FieldTop);
         for (var i = 0; i < MatchDefine.MaxX; i++)
         {
@@ -73,7 +74,7 @@ public static class EditorScene
         var line = screen.Tile(Ink.Cream, -30, -497, 940, 74).Owner;
         line.Add(new HelpLine
         {
-            Title = line.Words("", EditorSkin.Section with { Overflow = TextOverflow.Shrink, Align = TextAlign.Centre }, -382, 0, 156, 64),
+            Title = line.Words("", Lettering.Body(22) with { Color = Hue.Pink.Edge }, -382, 0, 156, 64),
             Text = line.Words("", EditorSkin.Paragraph, 82, 0, 756, 68),
         });
     }

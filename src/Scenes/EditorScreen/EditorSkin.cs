@@ -13,9 +13,7 @@ internal static class EditorSkin
     public static readonly Color Well = Color.Hex(0x2C1538);
     public static readonly Color Slot = Color.Hex(0x5A3670);
     public static readonly Color Sand = Color.Hex(0xF6DDB0);
-
-    /// <summary>What shows where the field has no cell.</summary>
-    public static readonly Color Holes = Color.Hex(0xB79AC8);
+    public static readonly Color Lilac = Color.Hex(0xB79AC8);
 
     public static readonly Lettering Plain = Lettering.Caption(22);
     public static readonly Lettering Prompt = Plain with { Align = TextAlign.Left };
@@ -52,8 +50,9 @@ internal static class EditorSkin
         /// <summary>One of the game's buttons, at the editor's scale.</summary>
         public SceneObject Command(string caption, Hue hue, float x, float y, float width, Action onClick)
         {
-            var button = parent.PictureButton(caption, $"ui_button_{hue.Name}", x, y, onClick, new(width / ButtonScale, Buttons.WideHeight));
-            button.Face!.Words(caption, Lettering.Heading(36, hue), 0, Buttons.Lift, width / ButtonScale - 40);
+            var size = new Vector2(width / ButtonScale, Buttons.WideHeight);
+            var button = parent.PictureButton(caption, $"ui_button_{hue.Name}", x, y, onClick, size);
+            button.Face!.Words(caption, Lettering.Heading(36, hue), 0, Buttons.Lift, size.X - 40);
             button.Owner.Scale = ButtonScale;
             return button.Owner;
         }
@@ -68,7 +67,8 @@ internal static class EditorSkin
         {
             var field = parent.Plate(name, Color.White, x, y, width, FieldHeight);
             var highlight = field.Tile(Ink.Lemon, 0, 0, width, FieldHeight).Owner;
-            return field.Add(new TextField { Entry = entry, Highlight = highlight, Label = field.Words("", Plain, 0, 0, width - 12) }).Owner;
+            var label = field.Words("", Plain, 0, 0, width - 12);
+            return field.Add(new TextField { Entry = entry, Highlight = highlight, Label = label }).Owner;
         }
 
         /// <summary>The die that marks a piece of random colour, for the bottom right of a picture.</summary>

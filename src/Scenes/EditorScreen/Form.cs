@@ -36,7 +36,8 @@ internal sealed class Form(SceneObject page, EditorManager editor, Picker picker
 
     public void Number(string prompt, string help, Place<int> place) => Field(prompt, help, NumberAt(place));
 
-    public void Field(string prompt, string help, Entry entry) => Row(prompt).Field($"{prompt} field", entry, ValueX, 0, ValueWidth).Explained(prompt, help);
+    public void Field(string prompt, string help, Entry entry) =>
+        Row(prompt).Field($"{prompt} field", entry, ValueX, 0, ValueWidth).Explained(prompt, help);
 
     public Entry NumberAt(Place<int> place) => Entry.Number(() => place(Stage), number => place(Stage) = number);
 
@@ -52,9 +53,11 @@ internal sealed class Form(SceneObject page, EditorManager editor, Picker picker
         where T : Enum
     {
         const float side = EditorSkin.FieldHeight;
-        var plate = row.Plate($"{title} choice", EditorSkin.Sand, x, 0, width, side, () => picker.Open(title, values, picture, set));
+        var plate = row.Plate(
+            $"{title} choice", EditorSkin.Sand, x, 0, width, side, () => picker.Open(title, values, picture, set));
         var indent = picture is null ? 0 : side;
-        var icon = plate.AddChild("Picture", side / 2 + 4 - width / 2).Add(new Image { Size = new(side - 4), Fit = ImageFit.Contain });
+        var icon = plate.AddChild("Picture", side / 2 + 4 - width / 2)
+            .Add(new Image { Size = new(side - 4), Fit = ImageFit.Contain });
         var name = plate.Words("", EditorSkin.Plain, (indent - 24) / 2, 0, width - indent - 40);
         plate.Icon("icon_arrow_down", width / 2 - 17, 0, 20).Color = Ink.Cocoa;
         return plate.Add(new Binding(() => (icon.Sprite, name.Text) = (picture?.Invoke(get()), Names.Of(get())))).Owner;

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Vudozadude.Scenes.EditorScreen;
 
 /// <summary>Readable names for the values of the stage file.</summary>
-internal static class Names
+internal static partial class Names
 {
     public static string Of(Enum value) => value switch
     {
@@ -20,8 +22,10 @@ internal static class Names
         _ => Spaced(value).Replace('_', ' '),
     };
 
-    private static string Spaced(Enum value) => string.Concat(value.ToString().Select((letter, i) =>
-        i > 0 && char.IsUpper(letter) && char.IsLower(value.ToString()[i - 1]) ? $" {char.ToLowerInvariant(letter)}" : $"{letter}"));
+    private static string Spaced(Enum value) => WordStart().Replace(value.ToString(), start => $" {start.Value.ToLowerInvariant()}");
+
+    [GeneratedRegex("(?<=[a-z])[A-Z]")]
+    private static partial Regex WordStart();
 
     private static string Sentence(string name) => name[..1] + name[1..].ToLowerInvariant();
 }

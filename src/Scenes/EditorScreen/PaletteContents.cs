@@ -9,9 +9,9 @@ internal static class PaletteContents
 {
     private const string Paint = " Left button paints, right button erases.";
     private const string PaintPiece = " Right button puts an ordinary piece back; with Ctrl it leaves no piece.";
-    private const string WarpHelp = " An entrance leads to the exit of the same number: Ctrl + wheel over a warp changes its number.";
-    private const string DropHelp =
-        "Left button adds an arrow to a cell, right button clears its arrows. To turn gravity, first clear the arrows that are there.";
+    private const string WarpHelp =
+        " An entrance leads to the exit of the same number: Ctrl + wheel over a warp changes its number.";
+    private const string DropHelp = "Left button adds an arrow, right button clears a cell's arrows. To turn gravity, clear first.";
 
     private const int CakeDefence = 3;
     private const int JewelTreeDefence = 1;
@@ -54,12 +54,14 @@ internal static class PaletteContents
         new("Cell", "Left button lays a cell with an ordinary piece, right button cuts a hole.",
         [
             Panel("Cell", Default_Full, "panel_cell_02"),
-            .. Enumerable.Range(0, 3).Select(tone => Panel($"Cell, tone {tone + 1}", Default_Full, $"panel_cell_0{tone + 1}", tone)),
+            .. Enumerable.Range(0, 3)
+                .Select(tone => Panel($"Cell, tone {tone + 1}", Default_Full, $"panel_cell_0{tone + 1}", tone)),
         ]),
         new("Hole", "Left button cuts a hole, right button fills it.",
         [
             Panel("Hole", Default_Empty, "panel_empty"),
-            Panel("Spawner hole", Creator_Empty, "panel_creator_empty") with { Help = "A hole that new pieces come out of." + Paint },
+            Panel("Spawner hole", Creator_Empty, "panel_creator_empty")
+                with { Help = "A hole that new pieces come out of." + Paint },
         ]),
         Layered("Wafer", Wafer_floor, "panel_wafer", 3, "A floor that matches on it wear away."),
         Single("Jam", Jam, "panel_jam_01", "A floor that matches spread."),
@@ -84,7 +86,8 @@ internal static class PaletteContents
         new("Ice cream", "A block that spreads while it is left alone." + Paint,
         [
             .. LayersOf("Ice cream", IceCream_Block, "panel_icecream", 2),
-            Panel("Ice cream maker", IceCream_Creator, "panel_icecream_creator") with { Help = "Makes ice cream for ever." + Paint },
+            Panel("Ice cream maker", IceCream_Creator, "panel_icecream_creator")
+                with { Help = "Makes ice cream for ever." + Paint },
         ]),
         Layered("Tree", S_Tree, "panel_s_tree", 3, "A candy tree: drops pieces from the tree table when it is hit."),
         ColoredBlock("Cracker", Cracker, "panel_cracker", "A block that only its own colour breaks."),
@@ -99,9 +102,9 @@ internal static class PaletteContents
         new("Spawner", "Gives out its pieces, by the quotas on the Spawns page." + Paint,
         [
             Spawner(Creator_Food, "food"), Spawner(Creator_Sprial, "spiral"), Spawner(Creator_TimeBomb, "timebomb"),
-            Spawner(Creator_Key, "key"), Spawner(Creator_Food_Sprial, "food_spiral"), Spawner(Creator_Food_TimeBomb, "food_timebomb"),
-            Spawner(Creator_Sprial_TimeBomb, "spiral_timebomb"), Spawner(Creator_Key_Food, "key_food"),
-            Spawner(Creator_Key_TimeBomb, "key_timebomb"),
+            Spawner(Creator_Key, "key"), Spawner(Creator_Food_Sprial, "food_spiral"),
+            Spawner(Creator_Food_TimeBomb, "food_timebomb"), Spawner(Creator_Sprial_TimeBomb, "spiral_timebomb"),
+            Spawner(Creator_Key_Food, "key_food"), Spawner(Creator_Key_TimeBomb, "key_timebomb"),
         ]),
         new("Belt", "Drag along the belt's way. The wheel over its first or last cell turns that end; "
             + "when the two ends face each other they join in a loop.", [Panel("Belt", ConveyerBelt, "panel_belt_straight")]),
@@ -141,24 +144,27 @@ internal static class PaletteContents
 
     private static PaletteGroup ColoredBlock(string caption, PanelType type, string sprite, string help) => new(caption, help + Paint,
     [
-        .. Colors.Select(color =>
-            Panel(WithColor(caption, color), type, color == ColorType.Rnd ? $"{sprite}_rnd" : $"{sprite}_0{(int)color}", (int)color)),
+        .. from color in Colors
+           let picture = color == ColorType.Rnd ? $"{sprite}_rnd" : $"{sprite}_0{(int)color}"
+           select Panel(WithColor(caption, color), type, picture, (int)color),
     ]);
 
     /// <summary>The first quarter places all four, so the palette shows it as the whole.</summary>
-    private static PaletteGroup Quartered(string caption, PanelType first, int defence, Sprite whole, Func<int, Sprite> quarter) => new(
+    private static PaletteGroup Quartered(string caption, PanelType first, int defence, Sprite whole, Func<int, Sprite> part) => new(
         caption,
         "Covers two by two cells: click the top left one. Right button erases one quarter.",
         [
-            new(caption, whole, new PanelComp { m_PanelType = first, Defence = defence, CellSprite = quarter(0) }),
+            new(caption, whole, new PanelComp { m_PanelType = first, Defence = defence, CellSprite = part(0) }),
             .. Enumerable.Range(1, 3).Select(i =>
-                Panel($"{caption}, {Corners[i]}", first + i, quarter(i), defence) with { Help = "One quarter alone, for repairs." + Paint }),
+                Panel($"{caption}, {Corners[i]}", first + i, part(i), defence)
+                    with { Help = "One quarter alone, for repairs." + Paint }),
         ]);
 
     private static Member Spawner(PanelType type, string makes) =>
         Panel($"Spawner: {makes.Replace("_", ", ", StringComparison.Ordinal)}", type, $"panel_creator_{makes}");
 
-    private static Member Drop(string way, DROP_DIR side) => new($"Falls {way}", $"gravity_arrow_{way}", new DropComp { m_DropDir = side });
+    private static Member Drop(string way, DROP_DIR side) =>
+        new($"Falls {way}", $"gravity_arrow_{way}", new DropComp { m_DropDir = side });
 
     private static Member Panel(string title, PanelType type, Sprite picture, int defence = PanelComp.NoDefence) =>
         new(title, picture, new PanelComp { m_PanelType = type, Defence = defence });

@@ -67,7 +67,7 @@ internal static class PalettePanel
         var extension = button.AddChild(CompManager.ExtensionName, (ButtonSide + side * MemberScale) / 2 + 4, y).Hidden();
         extension.Scale = MemberScale;
         extension.Add(new UiPanel { Depth = UnfoldedDepth });
-        extension.Add(new Image { Sprite = "editor_tile", Color = Hue.Pink.Edge });
+        extension.Add(new Image { Sprite = "editor_tile", Color = EditorSkin.Lilac });
         foreach (var (i, member) in group.Members.Index())
         {
             var entry = extension.AddChild(member.Title, 0, ((count - 1) / 2f - i) * side);

@@ -24,7 +24,8 @@ internal sealed class Picker(SceneObject panel, float width)
         sheet.Words(title, Lettering.Heading(28, Hue.Pink), 0, (contentHeight - TitleHeight) / 2, SidePanel.ContentWidth);
         foreach (var (i, value) in values.Index())
         {
-            var (x, y) = ((i % columns - (columns - 1) / 2f) * pitch.X, contentHeight / 2 - TitleHeight - (i / columns + 0.5f) * pitch.Y);
+            var x = (i % columns - (columns - 1) / 2f) * pitch.X;
+            var y = contentHeight / 2 - TitleHeight - (i / columns + 0.5f) * pitch.Y;
             var option = sheet.Plate($"Pick {value}", EditorSkin.Sand, x, y, pitch.X - Gap, pitch.Y - Gap, () =>
             {
                 choose(value);
@@ -32,7 +33,7 @@ internal sealed class Picker(SceneObject panel, float width)
             });
             if (picture?.Invoke(value) is { } sprite)
             {
-                option.AddChild("Picture", 0, 16).Add(new Image { Sprite = sprite, Size = new Vector2(50), Fit = ImageFit.Contain });
+                option.AddChild("Picture", 0, 16).Add(new Image { Sprite = sprite, Size = new(50), Fit = ImageFit.Contain });
                 option.Words(Names.Of(value), Lettering.Body(15), 0, -26, pitch.X - 2 * Gap, 34);
             }
             else

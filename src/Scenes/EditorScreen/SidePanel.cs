@@ -4,7 +4,7 @@ using Vudozadude.Scenes.Skin;
 
 namespace Vudozadude.Scenes.EditorScreen;
 
-/// <summary>The editor's right side: which file is edited, the buttons, their last notice, and the pages of the stage's values.</summary>
+/// <summary>The editor's right side: which file is edited, the buttons, their notice, and the stage's values.</summary>
 internal static class SidePanel
 {
     public const float ContentWidth = 440;
@@ -22,7 +22,8 @@ internal static class SidePanel
         AddNotice(panel, editor);
 
         var picker = new Picker(panel, Width);
-        (string Name, Action<Form> Fill)[] pages = [("Goals", StagePages.Goals), ("Spawns", StagePages.Spawns), ("More", StagePages.More)];
+        (string Name, Action<Form> Fill)[] pages =
+            [("Goals", StagePages.Goals), ("Spawns", StagePages.Spawns), ("More", StagePages.More)];
         var shown = 0;
         foreach (var (i, (name, fill)) in pages.Index())
         {
@@ -43,11 +44,12 @@ internal static class SidePanel
 
     private static void AddFileFields(SceneObject row, EditorManager editor)
     {
-        const string help = "Names the file that Load, Save, New and Play act on. Changing it loads nothing, so Save then makes a copy.";
+        const string help =
+            "Names the file that Load, Save, New and Play act on. Changing it loads nothing, so Save then makes a copy.";
         var style = Lettering.Heading(30, Hue.Pink);
         row.Words("Stage", style, -150, 1, 110);
-        row.Field("Stage number", Entry.Number(() => editor.m_Stage, stage => editor.m_Stage = stage, digits: 6, least: 1), -25, 0, 120)
-            .Explained("Stage", help);
+        var number = Entry.Number(() => editor.m_Stage, stage => editor.m_Stage = stage, digits: 6, least: 1);
+        row.Field("Stage number", number, -25, 0, 120).Explained("Stage", help);
         row.Words("Set", style, 95, 1, 70);
         row.Field("Data set", Entry.Letter(() => editor.m_Set, set => editor.m_Set = set), 165, 0, 60)
             .Explained("Data set", help + " The game ships set A.");
@@ -59,7 +61,7 @@ internal static class SidePanel
         [
             ("Load", Hue.Blue, editor.LoadStage, "Shows the stage file as it was last written. Unsaved edits are lost."),
             ("Save", Hue.Blue, editor.SaveStage, "Writes the stage file."),
-            ("New", Hue.Red, editor.NewStage, "Replaces the stage file with a blank one. The old file is kept beside it as a backup."),
+            ("New", Hue.Red, editor.NewStage, "Replaces the stage file with a blank one. The old one is kept as a backup."),
             ("Random", Hue.Gold, editor.RandomStage, "Starts again from a field of random patches. Nothing is written."),
             ("Turn", Hue.Gold, editor.RotStage, "Turns the field a quarter clockwise, without its gravity and spawn lines."),
             ("Turn drops", Hue.Gold, editor.RotStage_Drop, "Turns the gravity arrows a quarter clockwise."),
@@ -68,7 +70,7 @@ internal static class SidePanel
             panel.Command(caption, hue, (i % 3 - 1) * ThirdPitch, 414 - i / 3 * 61, ThirdWidth, act).Explained(caption, help);
 
         panel.Command("Play", Hue.Green, 0, 292, ContentWidth, editor.PlayGame)
-            .Explained("Play", "Saves the stage and plays it; so does Enter on the keypad. The pencil button in the game leads back here.");
+            .Explained("Play", "Saves the stage and plays it, as keypad Enter does. The pencil button leads back here.");
     }
 
     private static void AddNotice(SceneObject panel, EditorManager editor)

@@ -40,7 +40,8 @@ internal static class StagePages
         {
             var (name, x) = (Names.Of(ColorType.RED + i), ((i + 0.5f) / MatchDefine.MaxColor - 0.5f) * Form.Width);
             pictures.Icon($"item_0{i + 1}", x, 0, 56);
-            form.Tick(ticks, name, x, stage => ref stage.appearColor[i]).Explained(name, "Random pieces are drawn from the ticked colours.");
+            form.Tick(ticks, name, x, stage => ref stage.appearColor[i])
+                .Explained(name, "Random pieces are drawn from the ticked colours.");
         }
     }
 
@@ -59,7 +60,8 @@ internal static class StagePages
                 Part(quota => quota.SpawnCnt, (quota, n) => quota with { SpawnCnt = n }));
 
             Entry Part(Func<SpawnQuota, int> get, Func<SpawnQuota, int, SpawnQuota> change) => Entry.Number(
-                () => get(form.Stage.GetSpawnQuota(kind)), n => form.Stage.SetSpawnQuota(kind, change(form.Stage.GetSpawnQuota(kind), n)));
+                () => get(form.Stage.GetSpawnQuota(kind)),
+                n => form.Stage.SetSpawnQuota(kind, change(form.Stage.GetSpawnQuota(kind), n)));
         }
 
         AddQuota(form, "Bear", null, form.NumberAt(stage => ref stage.Bear_MaxExist),
@@ -67,7 +69,7 @@ internal static class StagePages
 
         form.Number("Time bomb fuse", "The moves that a new time bomb starts with.", stage => ref stage.TimeBomb_FirstCount);
         form.Number("Ice cream spreads", "After so many moves in which none has burst.", stage => ref stage.IceCream_Interval);
-        form.Number("Its maker spreads", "The same, while there is an ice cream maker.", stage => ref stage.IceCreamCreator_Interval);
+        form.Number("Its maker spreads", "The same, while there is a maker.", stage => ref stage.IceCreamCreator_Interval);
         form.Choice("Mystery table", "The odds of what a mystery piece turns into.", stage => ref stage.Mystery_SettingType);
         form.Choice("Tree table", "The odds of what a candy tree drops.", stage => ref stage.S_Tree_SettingType);
     }
@@ -106,9 +108,10 @@ internal static class StagePages
                 row, title, kindWidth / 2 - Form.Right, kindWidth, Enum.GetValues<MissionKind>(),
                 () => Goal()?.kind ?? MissionKind.None, kind => StageGoals.Set(form.Stage, slot, kind),
                 kind => kind == MissionKind.None ? null : Sprite.Named(GoalItem.GetMissionSpriteName(kind)))
-            .Explained(title, "Click to choose what the goal counts. Steles on the field are a goal even when they are not listed.");
+            .Explained(title, "Click to choose what the goal counts. Steles are a goal even when they are not listed.");
 
-        var count = row.Field($"{title} count", Entry.Number(() => Goal()?.count ?? 0, n => Goal()?.count = n), Form.Right - countWidth / 2, 0, countWidth)
+        var entry = Entry.Number(() => Goal()?.count ?? 0, n => Goal()?.count = n);
+        var count = row.Field($"{title} count", entry, Form.Right - countWidth / 2, 0, countWidth)
             .Explained(title, "How many. For blocks, cages, floors and time bombs the game counts the field instead." + Typing);
         row.Add(new Binding(() => count.SetActive(Goal() is not null)));
 

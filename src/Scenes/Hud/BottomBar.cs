@@ -9,6 +9,8 @@ internal sealed class BottomBar
 
     private const float BoosterPitch = 124;
     private const float SideButtonX = 258;
+    private const float PlayTestY = 80;
+    private const int WayBackDepth = 2000;
 
     public BottomBar(SceneObject layer)
     {
@@ -24,9 +26,12 @@ internal sealed class BottomBar
         AdItem.Face!.Icon("Mission_R", 26, 34, 46);
         AdItem.Owner.Hidden().Add(Oscillator.Scale(1, 1.08f, 0.6f));
 
-        Restart = bar.RoundButton("Restart", Hue.Green, "icon_replay", -SideButtonX, 80, RestartStage, Buttons.SmallestTarget);
-        BackToEditor = bar.RoundButton(
-            "Editor", Hue.Blue, "icon_edit", SideButtonX, 80, () => MatchManager.Instance.GoToEditor(), Buttons.SmallestTarget);
+        Restart = bar.RoundButton("Restart", Hue.Green, "icon_replay", SideButtonX, PlayTestY, RestartStage, Buttons.SmallestTarget);
+
+        // Outside the match screen and over the windows, so that a play-test can be left from its result and from the map.
+        var wayBack = layer.FindInParents<UiRoot>()!.Owner.PanelLayer("Play-test", WayBackDepth).Anchored("Bottom", 0, -1);
+        BackToEditor = wayBack.RoundButton(
+            "Editor", Hue.Blue, "icon_edit", -SideButtonX, Height / 2 + PlayTestY, GoToEditor, Buttons.SmallestTarget);
     }
 
     /// <summary>The middle of the screen's bottom edge.</summary>
@@ -42,6 +47,8 @@ internal sealed class BottomBar
     public Button BackToEditor { get; }
 
     private static void RestartStage() => GameManager.Instance.GameStart(MatchManager.Instance.m_StageIndex);
+
+    private static void GoToEditor() => MatchManager.Instance.GoToEditor();
 
     private static void SendClicksToScreen(Button button) => button.Clicked += _ => UI_ThreeMatch.Instance.ButtonClick(button.Owner);
 

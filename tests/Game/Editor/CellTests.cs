@@ -58,7 +58,8 @@ public sealed class CellTests
         using var editor = new EditorDriver();
         editor.Place(Cake_A, 8);
 
-        Assert.Equal([Cake_A, Default_Full, Cake_C, Default_Full], new[] { 8, 9, 17, 18 }.Select(cell => editor.Top(cell).paneltype));
+        Assert.Equal([Cake_A, Default_Full, Cake_C, Default_Full],
+            new[] { 8, 9, 17, 18 }.Select(cell => editor.Top(cell).paneltype));
     }
 
     [Theory]

@@ -60,7 +60,8 @@ public sealed class EditorDriver : GameDriver, IDisposable
     /// <summary>A single click on the object at the end of a path of names.</summary>
     public void Press(string path, PointerButton button = PointerButton.Left)
     {
-        var area = World.FindAll<HitArea>().Single(area => area.IsRunning && $"{area.Owner}".EndsWith($"/{path}", StringComparison.Ordinal));
+        var area = World.FindAll<HitArea>()
+            .Single(area => area.IsRunning && $"{area.Owner}".EndsWith($"/{path}", StringComparison.Ordinal));
         World.Input.Click(area.ScreenRect.Centre, button);
         Run(Pause);
     }
@@ -70,6 +71,16 @@ public sealed class EditorDriver : GameDriver, IDisposable
         Press(field);
         World.Input.Type(text);
         Step();
+    }
+
+    /// <summary>Presses Play, and waits for the first turn.</summary>
+    public void PlayTest()
+    {
+        Press("Play");
+        App.StartUp();
+        Step(3);
+        BeginPlay();
+        Run(2);
     }
 
     /// <summary>Lays a stage with something of everything that a turn or a file has to carry.</summary>

@@ -95,11 +95,7 @@ public sealed class StageFileTests
             editor.Type("Moves field", $"{moves}");
             editor.Press("Save");
             var (record, paletteSize) = (editor.Record, CompManager.m_ListPanelComp.Count);
-            editor.Press("Play");
-            editor.App.StartUp();
-            editor.Step(3);
-            editor.BeginPlay();
-            editor.Run(2);
+            editor.PlayTest();
             Assert.True(GameManager.Instance.isPlayFromEditor);
             Assert.Equal((number, moves), (editor.Match.m_StageIndex, editor.Match.m_CSD.limit_Move));
             Assert.False(editor.World.Screen.IsLandscape);
@@ -110,5 +106,33 @@ public sealed class StageFileTests
             Assert.Equal((record, paletteSize), (editor.Record, CompManager.m_ListPanelComp.Count));
             Assert.True(editor.World.Screen.IsLandscape);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWayBackIsOpenAfterTheStageHasEnded(bool fromTheMap)
+    {
+        using var editor = new EditorDriver();
+        editor.Type("Stage number", "999");
+        editor.PlayTest();
+
+        // A blank stage has no goals, so it is won as soon as they are looked at.
+        editor.Match.SetStep(StepType.Mission);
+        editor.RunUntil(() => editor.HasOutcome);
+        editor.Run(10);
+        if (fromTheMap)
+        {
+            editor.Back();
+            editor.RunUntil(() => !UI_ThreeMatch.Instance.IsRunning);
+            editor.Run(2);
+        }
+
+        editor.Click(UI_ThreeMatch.Instance.m_editEndButton);
+        editor.Run(2);
+        editor.World.SetPaused(true);
+        editor.World.SetPaused(false);
+        editor.Run(2);
+        Assert.Equal((SceneNames.Editor, 999), (editor.World.SceneName, editor.Manager.m_Stage));
     }
 }

@@ -52,7 +52,8 @@ public sealed class WholeStageTests
         editor.Stage.DropDirs[0] = [DROP_DIR.L, DROP_DIR.List];
         editor.Stage.focus.Add(1);
         editor.Press("Turn");
-        Assert.All([8, 17], cell => Assert.Equal(((int)SteleType.Stele_1X2, 8), (editor.Top(cell).defence, editor.Top(cell).value)));
+        Assert.All([8, 17], cell =>
+            Assert.Equal(((int)SteleType.Stele_1X2, 8), (editor.Top(cell).defence, editor.Top(cell).value)));
         Assert.Equal([17], editor.Stage.focus);
         Assert.Equal([DROP_DIR.U], editor.Stage.DropDirs[8]);
 
@@ -68,7 +69,8 @@ public sealed class WholeStageTests
         for (var draw = 0; draw < 200; draw++)
         {
             var stage = StageDrafts.Random();
-            var rows = stage.items.Chunk(MatchDefine.MaxX).Select(row => string.Concat(row.Select(item => item == ItemType.None ? ' ' : '#')));
+            var rows = stage.items.Chunk(MatchDefine.MaxX)
+                .Select(row => string.Concat(row.Select(item => item == ItemType.None ? ' ' : '#')));
             var runs = rows.SelectMany(row => row.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToList();
 
             Assert.NotEmpty(runs);
