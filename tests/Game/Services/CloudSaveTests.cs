@@ -5,6 +5,9 @@ namespace Vudozadude.Game.Tests.Services;
 
 public sealed class CloudSaveTests : IDisposable
 {
+    /// <summary>A stage whose record lies in the store although no screen ever reads it.</summary>
+    private const int BeyondTheMap = 400;
+
     private readonly ScratchFolder _folder = new();
 
     private string CopyPath => _folder.PathOf("cloud/wz_sd.save");
@@ -15,7 +18,7 @@ public sealed class CloudSaveTests : IDisposable
     public void AGameSavedOnOneMachineReplacesTheWholeGameOnAnother()
     {
         string sent;
-        using (var home = OnlineGame.Start(Machine("home"), _ => Record(stage: 250, stars: 1)))
+        using (var home = OnlineGame.Start(Machine("home"), _ => Record(stage: BeyondTheMap, stars: 1)))
         {
             home.ClearStage();
             home.Press("Exit");
@@ -37,7 +40,7 @@ public sealed class CloudSaveTests : IDisposable
 
         using var later = OnlineGame.Resume(Machine("away"));
         Assert.Equal(sent, Stored());
-        Assert.Equal((0, 1), (later.Saved.SSD_GetData(5).m_bestStartCnt, later.Saved.SSD_GetData(250).m_bestStartCnt));
+        Assert.Equal((0, 1), (later.Saved.SSD_GetData(5).m_bestStartCnt, later.Saved.SSD_GetData(BeyondTheMap).m_bestStartCnt));
     }
 
     [Theory]
@@ -139,8 +142,8 @@ public sealed class CloudSaveTests : IDisposable
     {
         var stored = GameData.LoadData()!;
         var blank = (int stage) => GameJson.Write(new StageSaveData { m_stageIdx = stage });
-        var records = Enumerable.Range(1, 300).Select(stage => GameJson.Write(stored.SSD_GetData(stage)));
-        return string.Join('\n', [GameJson.Write(stored), .. records.Except(Enumerable.Range(1, 300).Select(blank))]);
+        var records = Enumerable.Range(1, BeyondTheMap).Select(stage => GameJson.Write(stored.SSD_GetData(stage)));
+        return string.Join('\n', [GameJson.Write(stored), .. records.Except(Enumerable.Range(1, BeyondTheMap).Select(blank))]);
     }
 
     private static string NewGame(bool isAdFree) =>
