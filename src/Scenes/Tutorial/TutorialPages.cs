@@ -17,9 +17,9 @@ public static class TutorialPages
         new(2, 1, 404) { Cells = Move((4, 4), (4, 5), Area(4, 6, 1, 2)) },
         new(3, 0, 405) { Cells = Move((3, 4), (4, 4), Area(4, 3, 2, 2)), Seeds = [YELLOW, RED, BLUE] },
         new(3, 1, 406) { Cells = Move((4, 4), (4, 5), Area(4, 6, 1, 2)) },
-        new(4, 0, 407) { Cells = Move((3, 4), (4, 4), [.. Area(4, 2, 1, 2), .. Area(5, 4, 2, 1)]), Seeds = [YELLOW, GREEN, RED, YELLOW] },
+        new(4, 0, 407) { Cells = Move((3, 4), (4, 4), [.. Stem, .. Area(5, 4, 2, 1)]), Seeds = [YELLOW, GREEN, RED, YELLOW] },
         new(4, 1, 408) { Cells = Move((4, 4), (4, 5), Area(4, 6, 1, 2)) },
-        new(5, 0, 409) { Cells = Move((4, 5), (4, 4), [.. Area(4, 2, 1, 2), .. Area(3, 4, 3, 1)]), Seeds = [RED, GREEN, BLUE, RED] },
+        new(5, 0, 409) { Cells = Move((4, 5), (4, 4), [.. Stem, .. Area(3, 4, 3, 1)]), Seeds = [RED, GREEN, BLUE, RED] },
         new(5, 1, 410) { Cells = Move((5, 5), (4, 5), Area(4, 4, 1, 3)) },
         new(6, 0, 419) { Cells = Area(2, 3, 5, 3), Target = HudTarget.Goals },
         new(6, 1, 418) { Target = HudTarget.Score },
@@ -74,10 +74,14 @@ public static class TutorialPages
         new(191, 0, 449) { Cells = Wells(2, 6), Target = HudTarget.Goals },
     ];
 
+    /// <summary>The upright stroke of the L and of the T.</summary>
+    private static CellCutOut[] Stem => Area(4, 2, 1, 2);
+
     private static CellCutOut[] Area(int left, int top, int width, int height) =>
         [.. Enumerable.Range(0, width * height).Select(i => new CellCutOut(left + i % width, top + i / width))];
 
-    private static CellCutOut[] Pulsing(params (int X, int Y)[] cells) => [.. cells.Select(cell => new CellCutOut(cell.X, cell.Y, Focus: true))];
+    private static CellCutOut[] Pulsing(params (int X, int Y)[] cells) =>
+        [.. cells.Select(cell => new CellCutOut(cell.X, cell.Y, Focus: true))];
 
     private static CellCutOut[] Wells(params int[] columns) => [.. columns.SelectMany(x => Area(x, 7, 1, 2))];
 

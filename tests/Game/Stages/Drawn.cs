@@ -11,12 +11,14 @@ internal static class Drawn
     public static Sketch Sketch(string rows, string settings, string flow = "")
     {
         var picture = Pad(rows, '#').Zip(Pad(flow, 'v'), (cells, arrows) => $"{cells} {arrows}");
-        return SketchReader.Read(string.Join('\n', ["== test", .. picture, .. settings.Split(';').Select(line => $" {line}")])).Single();
+        return SketchReader.Read(string.Join('\n', ["== test", .. picture, .. settings.Split(';').Select(line => $" {line}")]))
+            .Single();
     }
 
     public static Stage Stage(string rows, string settings, string flow = "", int level = 0) =>
         StageBuilder.Build(1, Sketch(rows, settings, flow), Tuning.Middling with { Level = level });
 
     private static IEnumerable<string> Pad(string rows, char filler) =>
-        Enumerable.Range(0, CellGrid.Size).Select(y => (rows.Split(' ').ElementAtOrDefault(y) ?? "").PadRight(CellGrid.Size, filler));
+        Enumerable.Range(0, CellGrid.Size)
+            .Select(y => (rows.Split(' ').ElementAtOrDefault(y) ?? "").PadRight(CellGrid.Size, filler));
 }

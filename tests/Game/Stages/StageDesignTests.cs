@@ -18,7 +18,8 @@ public sealed class StageDesignTests
     {
         var composer = Folder.ReadComposer(Composer.ShippedSeed);
         Assert.All(Folder.ReadTunings(), (tuning, i) => Assert.Equal(
-            GameJson.Write(StageBuilder.Build(i + 1, composer.Designs(i + 1).ElementAt(tuning.Deal), tuning)), GameJson.Write(Shipped[i])));
+            GameJson.Write(StageBuilder.Build(i + 1, composer.Designs(i + 1).ElementAt(tuning.Deal), tuning)),
+                GameJson.Write(Shipped[i])));
     }
 
     [Fact]

@@ -34,9 +34,10 @@ public sealed class StageLintTests
     [InlineData("... ... ee.", "", "(2, 0) (2, 1) (2, 2)")]
     [InlineData(".. ..", "<^ v>", "(0, 0) (1, 0) (0, 1) (1, 1)")]
     [InlineData("f.. ... ...", "v<v v>>", "(0, 1) (1, 1) (2, 1) (0, 2) (1, 2) (2, 2)")]
-    public void Cells_fill_through_holes_and_round_blocks_but_only_where_the_fall_reaches(string rows, string flow, string unfillable)
+    public void Cells_fill_through_holes_and_round_blocks_where_the_fall_reaches(string rows, string flow, string unfillable)
     {
-        var cells = new FallMap(Drawn.Stage(rows, Legend, flow)).Unfillable.Select(cell => $"({CellGrid.X(cell)}, {CellGrid.Y(cell)})");
+        var cells = new FallMap(Drawn.Stage(rows, Legend, flow)).Unfillable.Select(cell =>
+            $"({CellGrid.X(cell)}, {CellGrid.Y(cell)})");
         Assert.Equal(unfillable, string.Join(' ', cells));
     }
 
@@ -66,7 +67,8 @@ public sealed class StageLintTests
     {
         var stage = Drawn.Stage("... ...", "goal Red 10");
         var problems = string.Join('\n', StageSetLint.Check([stage, stage]));
-        Assert.All(["1 outlines", "same outline", "same goals", "same panels and goals", "PanelType Jam"], part => Assert.Contains(part, problems));
+        Assert.All(["1 outlines", "same outline", "same goals", "same panels and goals", "PanelType Jam"], part =>
+            Assert.Contains(part, problems));
     }
 
     private static void Remove(Stage stage, PanelType type) =>

@@ -6,7 +6,9 @@ public sealed class TunerTests
 {
     private const int Number = 200;
 
-    /// <summary>With its first design a stage is hopeless; the second has a colour goal whose size decides the moves needed.</summary>
+    /// <summary>
+    /// With its first design a stage is hopeless; the second has a colour goal whose size decides the moves needed.
+    /// </summary>
     [Theory]
     [InlineData(0.2, 6)]
     [InlineData(0.6, 5)]
@@ -26,7 +28,8 @@ public sealed class TunerTests
         Tuner.Result Play(Stage played, int seed)
         {
             var luck = 0.5 + seed * 0.618034 % 1;
-            var needed = played.missionInfo[0].count * movesPerPiece * Math.Pow(2, played.appearColor.Count(isUsed => isUsed) - 5) * luck;
+            var needed =
+                played.missionInfo[0].count * movesPerPiece * Math.Pow(2, played.appearColor.Count(isUsed => isUsed) - 5) * luck;
             var isClear = played.isOrderNMission && needed <= played.limit_Move;
             return new(isClear ? (int)Math.Ceiling(needed) : null, (long)(20_000 / luck));
         }

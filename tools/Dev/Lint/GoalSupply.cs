@@ -14,6 +14,8 @@ internal sealed class GoalSupply(Stage stage, FallMap fall)
             .Where(cells => cells.All(stage.IsPlayable)).SelectMany(cells => cells),
     ];
 
+    private bool BearsCome => stage.Bear_MaxExist > 0 && stage.CellsWith(PanelType.JellyBearStart).Any();
+
     public IEnumerable<string> Problems() =>
         from goal in stage.missionInfo
         let problem = FindProblem(goal)
@@ -26,12 +28,14 @@ internal sealed class GoalSupply(Stage stage, FallMap fall)
         _ when goal.type != goal.kind.Family || !stage.Counts(goal.type) => $"the stage does not count it as {goal.kind.Family}",
         _ when (stage.BoardCount(goal.kind) ?? goal.count) <= 0 => "there is nothing to collect",
         { IsColour: true } => stage.appearColor[(int)goal.kind - 1] ? null : "its colour is not in play",
-        { Family: MissionType.Food } => FindShortage(goal.count, goal.kind.Food, SpawnKind.Food) ?? FindStrandedFood(goal.kind.Food),
+        { Family: MissionType.Food } =>
+            FindShortage(goal.count, goal.kind.Food, SpawnKind.Food) ?? FindStrandedFood(goal.kind.Food),
         MissionKind.Donut => FindShortage(goal.count, ItemType.Donut, SpawnKind.Donut),
         MissionKind.Spiral => FindShortage(goal.count, ItemType.Spiral, SpawnKind.Spiral),
         MissionKind.Bottle => FindShortage(MostLayers(PanelType.Bottle_Cage), ItemType.Key, SpawnKind.Key),
-        MissionKind.Bear => FindShortage(goal.count, ItemType.JellyBear, stage.Bear_MaxExist > 0 && stage.CellsWith(PanelType.JellyBearStart).Any()),
-        MissionKind.Jam => stage.CellsWith(PanelType.Jam).Any() ? FindUnmatchable(stage.CellsWithoutJam) : "there is no jam to spread",
+        MissionKind.Bear => FindShortage(goal.count, ItemType.JellyBear, BearsCome),
+        MissionKind.Jam =>
+            stage.CellsWith(PanelType.Jam).Any() ? FindUnmatchable(stage.CellsWithoutJam) : "there is no jam to spread",
         MissionKind.Stele => FindSteleProblem(goal.count),
         { CountedPanel: { } type } => FindUnmatchable(stage.CellsWith(type).Where(cell =>
             type is PanelType.Wafer_floor or PanelType.Lolly_Cage || !CellGrid.Neighbours(cell).Any(matchable.Contains))),
@@ -47,15 +51,16 @@ internal sealed class GoalSupply(Stage stage, FallMap fall)
     private string? FindShortage(int wanted, ItemType piece, bool moreCome) =>
         moreCome || stage.items.Count(item => item == piece) >= wanted ? null : $"it takes {wanted} of {piece}, and no more come";
 
-    private string? FindStrandedFood(ItemType food) => CellGrid.Cells.Where(cell => stage.items[cell] == food).Union(fall.Entries(SpawnKind.Food))
-        .Where(start => !fall.Downstream(start, sliding: true).Any(cell => stage.Has(cell, PanelType.FoodArrive)))
-        .Select(start => $"food on {CellGrid.Describe(start)} cannot reach an exit").FirstOrDefault();
+    private string? FindStrandedFood(ItemType food) =>
+        CellGrid.Cells.Where(cell => stage.items[cell] == food).Union(fall.Entries(SpawnKind.Food))
+            .Where(start => !fall.Downstream(start, sliding: true).Any(cell => stage.Has(cell, PanelType.FoodArrive)))
+            .Select(start => $"food on {CellGrid.Describe(start)} cannot reach an exit").FirstOrDefault();
 
     private string? FindSteleProblem(int wanted)
     {
         var cells = stage.CellsWith(PanelType.Stele).ToList();
         var findable = cells.Where(cell => stage.Has(cell, PanelType.Stele_Hide))
-            .Select(cell => stage.panels[cell].listinfo.Find(panel => panel.paneltype == PanelType.Stele)!.value).Distinct().Count();
+            .Select(cell => stage.Find(cell, PanelType.Stele)!.value).Distinct().Count();
         return findable < wanted ? $"only {findable} lie under covers" : FindUnmatchable(cells);
     }
 

@@ -17,7 +17,8 @@ public static class StageLint
 
         var fall = new FallMap(stage);
         return BoundsProblems(stage)
-            .Concat(CellGrid.Cells.SelectMany(cell => CellProblems(stage, cell).Select(problem => $"{CellGrid.Describe(cell)} {problem}")))
+            .Concat(CellGrid.Cells.SelectMany(cell =>
+                CellProblems(stage, cell).Select(problem => $"{CellGrid.Describe(cell)} {problem}")))
             .Concat(fall.Unfillable.Select(cell => $"{CellGrid.Describe(cell)} can never be filled"))
             .Concat(new GoalSupply(stage, fall).Problems());
     }
@@ -39,16 +40,18 @@ public static class StageLint
     private static IEnumerable<string> CellProblems(Stage stage, int cell)
     {
         var types = stage.TypesAt(cell).ToList();
-        if (types is not [{ Layer: PanelLayer.Base }, ..] || types.Zip(types.Skip(1)).Any(pair => pair.First.Layer >= pair.Second.Layer))
+        if (types is not [{ Layer: PanelLayer.Base }, ..]
+            || types.Zip(types.Skip(1)).Any(pair => pair.First.Layer >= pair.Second.Layer))
             yield return "does not have its panels in the editor's layers";
-        if (types.Exists(type => type.Layer == PanelLayer.Floor) && types.Exists(type => type.IsFixed || type == PanelType.MagicColor))
+        if (types.Exists(type => type.Layer == PanelLayer.Floor)
+            && types.Exists(type => type.IsFixed || type == PanelType.MagicColor))
             yield return "has a floor under a panel that allows none";
         if (stage.items[cell] != ItemType.None && types.Exists(type => type.KeepsPiecesOut))
             yield return "has a piece where none can stand";
 
         var colours = stage.panels[cell].listinfo.Where(panel => panel.paneltype is PanelType.Cracker or PanelType.Ring)
             .Select(panel => (ColorType)panel.defence).Append(stage.colors[cell]);
-        foreach (var colour in colours.Where(colour => colour is not (ColorType.None or ColorType.Rnd) && !stage.appearColor[(int)colour - 1]))
+        foreach (var colour in colours.Except([ColorType.None, ColorType.Rnd]).Where(colour => !stage.appearColor[(int)colour - 1]))
             yield return $"is {colour}, which is not one of the stage's colours";
     }
 }

@@ -22,7 +22,8 @@ public static class StageSetLint
                 yield return $"stages {number} and {number + 1} have the same goals";
         }
 
-        foreach (var twins in stages.Index().GroupBy(stage => stage.Item.Signature, stage => stage.Index + 1).Where(group => group.Count() > 1))
+        var numbersBySignature = stages.Index().GroupBy(stage => stage.Item.Signature, stage => stage.Index + 1);
+        foreach (var twins in numbersBySignature.Where(numbers => numbers.Count() > 1))
             yield return $"stages {string.Join(" and ", twins)} have the same panels and goals";
 
         Enum[] everything =

@@ -24,7 +24,8 @@ public static class CellGrid
         _ => null,
     };
 
-    public static IEnumerable<int> Neighbours(int cell) => Enum.GetValues<DROP_DIR>().Select(side => Beside(cell, side)).OfType<int>();
+    public static IEnumerable<int> Neighbours(int cell) =>
+        Enum.GetValues<DROP_DIR>().Select(side => Beside(cell, side)).OfType<int>();
 
     /// <summary>A rectangle's cells in reading order; none when it does not fit on the board.</summary>
     public static int[] Block(int topLeft, int width, int height) =>

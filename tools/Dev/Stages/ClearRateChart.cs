@@ -23,21 +23,27 @@ public sealed class ClearRateChart
         where stages.Count > 0
         let hardest = stages.MinBy(Rate)
         let clears = stages.SelectMany(stage => runs[stage]).Where(run => run.IsClear).ToList()
-        select Invariant($"stages {band.First}-{band.Last}: {stages.Average(Rate):0%} cleared, lowest {Rate(hardest):0%} (stage {hardest}), ")
+        select Invariant($"stages {band.First}-{band.Last}: {stages.Average(Rate):0%} cleared, ")
+            + Invariant($"lowest {Rate(hardest):0%} (stage {hardest}), ")
             + Invariant($"{clears.Count(run => run.Stars == 3) / Math.Max(1.0, clears.Count):0%} of clears with three stars");
 
     public string ToSvg()
     {
         var right = X(Composer.StageCount + 1);
         var svg = new StringBuilder();
-        Line($"""<svg xmlns="http://www.w3.org/2000/svg" width="{right + 20}" height="{Y(0) + 40}" font-family="sans-serif" font-size="13">""");
+        Line($"""<svg xmlns="http://www.w3.org/2000/svg" width="{right + 20}" height="{Y(0) + 40}" font-family="sans-serif">""");
         Line($"""<rect width="100%" height="100%" fill="#FFF8EC"/>""");
-        Line($"""<text x="{Left}" y="24" font-size="16">Clear rate by stage, {runs.Max(stage => stage.Count())} runs each</text>""");
+        Line($"""<text x="{Left}" y="24">Clear rate by stage, {runs.Max(stage => stage.Count())} runs each</text>""");
         for (var rate = 0.0; rate <= 1; rate += 0.25)
-            Line($"""<path d="M{Left} {Y(rate)}H{right}" stroke="#E3D5C0"/><text x="{Left - 6}" y="{Y(rate) + 4}" text-anchor="end">{rate:0%}</text>""");
+        {
+            Line($"""<path d="M{Left} {Y(rate)}H{right}" stroke="#E3D5C0"/>""");
+            Line($"""<text x="{Left - 6}" y="{Y(rate) + 4}" text-anchor="end">{rate:0%}</text>""");
+        }
+
         for (var stage = 20; stage <= Composer.StageCount; stage += 20)
             Line($"""<text x="{X(stage)}" y="{Y(0) + 18}" text-anchor="middle">{stage}</text>""");
-        Line($"""<path fill="#F08FB0" d="{string.Concat(runs.Select(stage => $"M{X(stage.Key)} {Y(0)}V{Y(Rate(stage.Key))}h{BarWidth - 1}V{Y(0)}z"))}"/>""");
+        var bars = runs.Select(stage => $"M{X(stage.Key)} {Y(0)}V{Y(Rate(stage.Key))}h{BarWidth - 1}V{Y(0)}z");
+        Line($"""<path fill="#F08FB0" d="{string.Concat(bars)}"/>""");
 
         foreach (var (first, last, _, _, _) in DifficultyCurve.Bands.Where(band => Played(band.First, band.Last).Count > 0))
         {

@@ -47,8 +47,9 @@ public sealed class Composer
         foreach (var recipe in recipes)
             topics[recipe] = TopicsOf(layouts.First(layout => layout.CanTurn && layout.HasRoomFor(recipe)).With(recipe));
 
-        foreach (var (number, lesson) in lessons.Select(lesson => (Number: Words.Number(lesson.Name), lesson)).OrderBy(pair => pair.Number))
+        foreach (var lesson in lessons.OrderBy(lesson => Words.Number(lesson.Name)))
         {
+            var number = Words.Number(lesson.Name);
             hands[number] = new(number, lesson, null, null);
             foreach (var topic in hands[number].Stage.Topics)
                 shownIn.TryAdd(topic, number);
@@ -60,11 +61,15 @@ public sealed class Composer
         static HashSet<string> TopicsOf(Sketch sketch) => StageBuilder.Build(1, sketch, Tuning.Middling).Topics;
     }
 
-    /// <summary>The designs that a stage may have: the one dealt to it, then those to fall back on when that cannot be tuned.</summary>
+    /// <summary>
+    /// The designs that a stage may have: the one dealt to it, then those to fall back on when that cannot be tuned.
+    /// </summary>
     public IEnumerable<Sketch> Designs(int number)
     {
         var first = hands[number];
-        var others = first.Recipe is null ? [] : Deal(number, [first.Recipe]).Take(SecondChances).Concat(Deal(number, [.. recipes.Except([first.Recipe])]));
+        var others = first.Recipe is null
+            ? []
+            : Deal(number, [first.Recipe]).Take(SecondChances).Concat(Deal(number, [.. recipes.Except([first.Recipe])]));
         return others.Prepend(first).Select(hand => hand.Sketch);
     }
 
@@ -83,7 +88,8 @@ public sealed class Composer
 
     private DROP_DIR ChooseSide(int number)
     {
-        List<DROP_DIR> known = [.. new[] { DROP_DIR.D, DROP_DIR.L, DROP_DIR.R }.Where(side => IsKnown(StageFacts.Topic(side), number))];
+        List<DROP_DIR> known =
+            [.. new[] { DROP_DIR.D, DROP_DIR.L, DROP_DIR.R }.Where(side => IsKnown(StageFacts.Topic(side), number))];
         var sides = number % TurnEvery == 0 ? known : known.FindAll(side => IsFresh(StageFacts.Topic(side), number));
         return sides.Count == 0 ? DROP_DIR.U : sides[number % sides.Count];
     }
@@ -112,11 +118,13 @@ public sealed class Composer
             && !hands.Values.Any(other => Repeats(hand, other))
             && !StageLint.Check(stage).Any();
 
-        bool IsFree(int cell) => stage.colors[cell] != ColorType.None && stage.TypesAt(cell).All(type => type.Layer != PanelLayer.Cage);
+        bool IsFree(int cell) =>
+            stage.colors[cell] != ColorType.None && stage.TypesAt(cell).All(type => type.Layer != PanelLayer.Cage);
     }
 
-    private static bool Repeats(Hand hand, Hand other) => hand.Sketch.Name == other.Sketch.Name || Math.Abs(hand.Number - other.Number) switch
+    private static bool Repeats(Hand hand, Hand other) => Math.Abs(hand.Number - other.Number) switch
     {
+        _ when hand.Sketch.Name == other.Sketch.Name => true,
         0 or > OutlineRest => false,
         <= GoalRest when hand.Recipe == other.Recipe || hand.GoalKinds == other.GoalKinds => true,
         _ => hand.Outline == other.Outline,

@@ -24,7 +24,8 @@ public sealed class DesignFolder(string root)
         throw new DirectoryNotFoundException($"There is no Assets/Data/Design above {AppContext.BaseDirectory}.");
     }
 
-    public Composer ReadComposer(int seed) => new(ReadSketches("lessons.txt"), ReadSketches("layouts.txt"), ReadSketches("recipes.txt"), seed);
+    public Composer ReadComposer(int seed) =>
+        new(ReadSketches("lessons.txt"), ReadSketches("layouts.txt"), ReadSketches("recipes.txt"), seed);
 
     /// <summary>Entry i belongs to stage i + 1. A stage that has no row yet is <see cref="Tuning.Middling"/>.</summary>
     public Tuning[] ReadTunings()

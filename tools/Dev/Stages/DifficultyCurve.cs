@@ -1,6 +1,8 @@
 namespace Vudozadude.Dev.Stages;
 
-/// <summary>How often the greedy player is meant to clear each stage: a slow decline, in waves that each begin with an easy stage.</summary>
+/// <summary>
+/// How often the greedy player is meant to clear each stage: a slow decline, in waves that each begin with an easy stage.
+/// </summary>
 public static class DifficultyCurve
 {
     /// <summary>A stage that shows something new leaves room to try it out.</summary>
@@ -18,7 +20,9 @@ public static class DifficultyCurve
         (61, Composer.StageCount, 0.57, 0.48, 1),
     ];
 
-    /// <summary>A newcomer plays worse than the greedy player, so the first band gets moves on top of what that one needs.</summary>
+    /// <summary>
+    /// A newcomer plays worse than the greedy player, so the first band gets moves on top of what that one needs.
+    /// </summary>
     public static int SpareMoves(int number) => number <= Bands[0].Last ? 4 : 0;
 
     public static double ClearRate(int number, bool isLesson)

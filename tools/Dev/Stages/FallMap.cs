@@ -1,6 +1,8 @@
 namespace Vudozadude.Dev.Stages;
 
-/// <summary>Where pieces enter a stage and where they can go, by the board's fall rules, once every breakable obstacle is gone.</summary>
+/// <summary>
+/// Where pieces enter a stage and where they can go, by the board's fall rules, once every breakable obstacle is gone.
+/// </summary>
 public sealed class FallMap
 {
     private readonly Stage stage;
@@ -14,7 +16,8 @@ public sealed class FallMap
         foreach (var start in DropStarts())
             Pull(start);
 
-        fedStraight = pulled.SelectMany(cell => Feeders(cell).Select(feeder => (feeder, cell))).ToLookup(pair => pair.feeder, pair => pair.cell);
+        fedStraight = pulled.SelectMany(cell => Feeders(cell).Select(feeder => (feeder, cell)))
+            .ToLookup(pair => pair.feeder, pair => pair.cell);
         while (pulled.Except(filled).Where(CanBeFilled).ToList() is { Count: > 0 } more)
             filled.UnionWith(more);
     }
@@ -22,7 +25,8 @@ public sealed class FallMap
     public IEnumerable<int> Unfillable => Playable.Except(filled);
 
     /// <summary>The cells where the fall ends at the board's rim, rather than on a fixed block.</summary>
-    public IEnumerable<int> Outlets => Playable.Where(cell => !fedStraight.Contains(cell) && !CellGrid.Cells.Any(block => RestsOn(cell, block)));
+    public IEnumerable<int> Outlets =>
+        Playable.Where(cell => !fedStraight.Contains(cell) && !CellGrid.Cells.Any(block => RestsOn(cell, block)));
 
     private IEnumerable<int> Playable => CellGrid.Cells.Where(stage.IsPlayable);
 
@@ -33,9 +37,12 @@ public sealed class FallMap
     /// <summary>The cells where pieces of the kind can appear.</summary>
     public IEnumerable<int> Entries(SpawnKind kind) => Inlets
         .Where(cell => IsOnLine(SpawnKind.Default, cell) && IsOnLine(kind, cell))
-        .Union(CellGrid.Cells.Where(cell => stage.TypesAt(cell).Any(type => type.Dispenses(kind))).SelectMany(cell => fedStraight[cell]));
+        .Union(CellGrid.Cells.Where(cell => stage.TypesAt(cell).Any(type => type.Dispenses(kind)))
+            .SelectMany(cell => fedStraight[cell]));
 
-    /// <summary>The cell itself and every cell that its piece can get to by falling, with or without sliding round obstacles.</summary>
+    /// <summary>
+    /// The cell itself and every cell that its piece can get to by falling, with or without sliding round obstacles.
+    /// </summary>
     public HashSet<int> Downstream(int from, bool sliding)
     {
         HashSet<int> reached = [from];
@@ -62,7 +69,8 @@ public sealed class FallMap
         from side in Sides(cell)
         where Feeder(cell, side) is { } top && IsSingle(top) && !filled.Contains(top)
         from source in Diagonals(cell, side)
-        where stage.IsPlayable(source) && (IsSingle(cell) && Sides(source).SequenceEqual([side]) || Upstream(cell).SelectMany(Upstream).Contains(source))
+        where stage.IsPlayable(source)
+            && (IsSingle(cell) && Sides(source).SequenceEqual([side]) || Upstream(cell).SelectMany(Upstream).Contains(source))
         select source;
 
     private bool IsBesideSpawnerHole(int cell) => !stage.Has(cell, PanelType.Warp_In) && Sides(cell).Any(side =>
@@ -72,7 +80,9 @@ public sealed class FallMap
     private bool RestsOn(int cell, int block) =>
         !stage.IsPlayable(block) && stage.Has(block, PanelType.Default_Full) && Feeders(block).Contains(cell);
 
-    /// <summary>The fall pass works upstream from a drop start until it meets a fixed cell or one with several directions.</summary>
+    /// <summary>
+    /// The fall pass works upstream from a drop start until it meets a fixed cell or one with several directions.
+    /// </summary>
     private void Pull(int cell)
     {
         if (!stage.IsPlayable(cell) || !pulled.Add(cell))
@@ -80,7 +90,8 @@ public sealed class FallMap
 
         foreach (var side in Sides(cell))
         {
-            var crossesTurnedHole = CellGrid.Beside(cell, side) is { } above && !stage.Has(above, PanelType.Default_Full) && Sides(above)[0] != side;
+            var crossesTurnedHole = CellGrid.Beside(cell, side) is { } above
+                && !stage.Has(above, PanelType.Default_Full) && Sides(above)[0] != side;
             if (Feeder(cell, side) is { } top && IsSingle(top) && !crossesTurnedHole)
                 Pull(top);
         }
@@ -88,7 +99,8 @@ public sealed class FallMap
 
     private IEnumerable<int> DropStarts()
     {
-        if (stage.DropDirs.Index().Where(cell => cell.Item.Contains(DROP_DIR.List)).Select(cell => cell.Index).ToList() is [_, ..] marked)
+        var marked = stage.DropDirs.Index().Where(cell => cell.Item.Contains(DROP_DIR.List)).Select(cell => cell.Index).ToList();
+        if (marked.Count > 0)
             return marked;
 
         HashSet<int> followed = [];
@@ -107,7 +119,8 @@ public sealed class FallMap
         foreach (var next in CellGrid.Neighbours(cell).Where(stage.IsPlayable))
         {
             var (isExit, goesOn) = (stage.Has(next, PanelType.Warp_Out), Sides(next).Contains(side));
-            var isFollowed = IsSingle(next) && Upstream(next).Contains(cell) && (goesOn ? !stage.Has(cell, PanelType.Warp_In) : !isExit);
+            var isFollowed = IsSingle(next) && Upstream(next).Contains(cell)
+                && (goesOn ? !stage.Has(cell, PanelType.Warp_In) : !isExit);
             if (IsSingle(next) ? isFollowed && isExit : goesOn)
                 ends.Add(cell);
             if (isFollowed)
@@ -139,8 +152,8 @@ public sealed class FallMap
         return top;
     }
 
-    private int? Partner(int cell, PanelType own, PanelType other) => stage.panels[cell].listinfo.Find(panel => panel.paneltype == own) is { } warp
-        ? Array.FindIndex(stage.panels, stack => stack.listinfo.Exists(panel => panel.paneltype == other && panel.value == warp.value))
+    private int? Partner(int cell, PanelType own, PanelType other) => stage.Find(cell, own) is { } warp
+        ? CellGrid.Cells.First(end => stage.Find(end, other)?.value == warp.value)
         : null;
 
     private static IEnumerable<int> Diagonals(int cell, DROP_DIR side)
@@ -151,7 +164,8 @@ public sealed class FallMap
 
     private IEnumerable<int> Upstream(int cell) => Sides(cell).Select(side => CellGrid.Beside(cell, side)).OfType<int>();
 
-    private DROP_DIR[] Sides(int cell) => stage.isUseGravity ? [.. stage.DropDirs[cell].Where(side => side != DROP_DIR.List)] : [DROP_DIR.U];
+    private DROP_DIR[] Sides(int cell) =>
+        stage.isUseGravity ? [.. stage.DropDirs[cell].Where(side => side != DROP_DIR.List)] : [DROP_DIR.U];
 
     private bool IsSingle(int cell) => Sides(cell).Length == 1;
 

@@ -47,7 +47,10 @@ public sealed record Sketch(string Name, string Picture, string Flow, IReadOnlyL
     private Sketch Turned(string suffix, char arrow, Func<int, int, (int X, int Y)> source) => this with
     {
         Name = $"{Name}-{suffix}",
-        Picture = string.Concat(CellGrid.Cells.Select(cell => source(CellGrid.X(cell), CellGrid.Y(cell))).Select(at => Picture[at.X + at.Y * CellGrid.Size])),
+        Picture = string.Concat(
+            from cell in CellGrid.Cells
+            let at = source(CellGrid.X(cell), CellGrid.Y(cell))
+            select Picture[at.X + at.Y * CellGrid.Size]),
         Flow = new string(arrow, MatchDefine.CellCount),
     };
 }

@@ -9,7 +9,8 @@ public sealed partial class StageBuilder
 
     private void LayCells()
     {
-        var legend = sketch.Settings.Where(Sketch.IsLegend).ToDictionary(words => words[0][0], words => string.Join(' ', words[2..]).Split(" + "));
+        var legend = sketch.Settings.Where(Sketch.IsLegend)
+            .ToDictionary(words => words[0][0], words => string.Join(' ', words[2..]).Split(" + "));
         foreach (var cell in CellGrid.Cells)
         {
             SetPiece(cell, ItemType.Normal, ColorType.Rnd);
@@ -66,7 +67,9 @@ public sealed partial class StageBuilder
     }
 
     private static ColorType UsualColour(ItemType piece) =>
-        piece is ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost or >= ItemType.BonusCross ? ColorType.None : ColorType.Rnd;
+        piece is ItemType.Rainbow or ItemType.Donut or ItemType.Spiral or ItemType.Ghost or >= ItemType.BonusCross
+            ? ColorType.None
+            : ColorType.Rnd;
 
     private void SetPiece(int cell, ItemType piece, ColorType colour) => (stage.items[cell], stage.colors[cell]) = (piece, colour);
 
@@ -75,7 +78,8 @@ public sealed partial class StageBuilder
     {
         var stack = stage.panels[cell].listinfo;
         stack.RemoveAll(panel => panel.paneltype.Layer == type.Layer);
-        stack.Insert(stack.Count(panel => panel.paneltype.Layer < type.Layer), new() { paneltype = type, defence = defence, value = value, addData = addData });
+        stack.Insert(stack.Count(panel => panel.paneltype.Layer < type.Layer),
+            new() { paneltype = type, defence = defence, value = value, addData = addData });
         if (type.KeepsPiecesOut)
             SetPiece(cell, ItemType.None, ColorType.None);
     }

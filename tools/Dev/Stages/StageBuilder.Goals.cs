@@ -13,7 +13,9 @@ public sealed partial class StageBuilder
             "Food" => Enumerable.Range(number, FoodKinds).Select(i => MissionKind.StrawberryCake + i % FoodKinds).First(IsFree),
             _ => Words.Name<MissionKind>(name),
         };
-        stage.missionInfo.Add(new() { type = kind.Family, kind = kind, count = kind == MissionKind.Stele ? HideSteles(count) : count });
+        if (kind == MissionKind.Stele)
+            count = HideSteles(count);
+        stage.missionInfo.Add(new() { type = kind.Family, kind = kind, count = count });
 
         bool IsFree(MissionKind other) => !stage.missionInfo.Exists(goal => goal.kind == other);
     }
@@ -34,7 +36,9 @@ public sealed partial class StageBuilder
         stage.isJamMission = families.Contains(MissionType.Jam);
     }
 
-    /// <summary>Hides up to so many steles under the covers, large and small by turns, and tells how many there was room for.</summary>
+    /// <summary>
+    /// Hides up to so many steles under the covers, large and small by turns, and tells how many there was room for.
+    /// </summary>
     private int HideSteles(int wanted)
     {
         int[] covered = [.. stage.CellsWith(PanelType.Stele_Hide)];

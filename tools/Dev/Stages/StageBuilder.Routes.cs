@@ -6,7 +6,8 @@ public sealed partial class StageBuilder
     private const char Junction = '+';
 
     /// <summary>Each arrow with the side it brings pieces from, in the order in which the editor lists a cell's sides.</summary>
-    private static readonly (char Arrow, DROP_DIR Side)[] Arrows = [('^', DROP_DIR.D), ('v', DROP_DIR.U), ('<', DROP_DIR.R), ('>', DROP_DIR.L)];
+    private static readonly (char Arrow, DROP_DIR Side)[] Arrows =
+        [('^', DROP_DIR.D), ('v', DROP_DIR.U), ('<', DROP_DIR.R), ('>', DROP_DIR.L)];
 
     private static readonly SpawnQuota FoodQuota = new(MinExist: 0, MaxExist: 3, Interval: 2, SpawnCnt: 1);
 
@@ -15,7 +16,9 @@ public sealed partial class StageBuilder
         foreach (var (cell, letter) in sketch.Flow.Index())
         {
             var feeding = Arrows.Where(way =>
-                letter == Junction ? CellGrid.Beside(cell, way.Side) is { } other && PointsAlong(other, way.Arrow) : letter == way.Arrow);
+                letter == Junction
+                    ? CellGrid.Beside(cell, way.Side) is { } other && PointsAlong(other, way.Arrow)
+                    : letter == way.Arrow);
             stage.DropDirs.Add([.. feeding.Select(way => way.Side)]);
         }
 
@@ -30,14 +33,19 @@ public sealed partial class StageBuilder
         foreach (var corner in corners)
         {
             while (path[^1] is var last && last != corner)
-                path.Add(last + (CellGrid.X(corner) == CellGrid.X(last) ? CellGrid.Size * Math.Sign(corner - last) : Math.Sign(CellGrid.X(corner) - CellGrid.X(last))));
+            {
+                var across = Math.Sign(CellGrid.X(corner) - CellGrid.X(last));
+                path.Add(last + (across != 0 ? across : CellGrid.Size * Math.Sign(corner - last)));
+            }
         }
 
         var isLoop = path[0] == path[^1];
         var count = isLoop ? path.Count - 1 : path.Count;
         foreach (var (i, cell) in path.Take(count).Index())
         {
-            var type = isLoop ? ConveyerBeltType.Mid : i == 0 ? ConveyerBeltType.Start : i == count - 1 ? ConveyerBeltType.End : ConveyerBeltType.Mid;
+            var type = isLoop || (i > 0 && i < count - 1) ? ConveyerBeltType.Mid
+                : i == 0 ? ConveyerBeltType.Start
+                : ConveyerBeltType.End;
             var (before, after) = (path[(i + count - 1) % count], path[(i + 1) % count]);
             var belt = new ConveyerBeltInfo
             {
@@ -79,7 +87,9 @@ public sealed partial class StageBuilder
             Add(cell, mark);
     }
 
-    /// <summary>Food comes in where its way to an exit is longest, away from the rim if it can, and the first is there from the start.</summary>
+    /// <summary>
+    /// Food comes in where its way to an exit is longest, away from the rim if it can, and the first is there from the start.
+    /// </summary>
     private void ServeFood()
     {
         MarkOutlets(PanelType.FoodArrive);
@@ -98,10 +108,12 @@ public sealed partial class StageBuilder
         }
 
         var foods = stage.missionInfo.Where(goal => goal.type == MissionType.Food).Select(goal => goal.kind.Food);
-        var places = fall.Entries(SpawnKind.Food).Where(cell => stage.items[cell] == ItemType.Normal && stage.panels[cell].listinfo.Count == 1);
+        var places = fall.Entries(SpawnKind.Food)
+            .Where(cell => stage.items[cell] == ItemType.Normal && stage.panels[cell].listinfo.Count == 1);
         foreach (var (food, cell) in foods.Zip(places.OrderBy(DistanceFromMiddle)))
             SetPiece(cell, food, ColorType.None);
 
-        static int DistanceFromMiddle(int cell) => Math.Min(Math.Abs(CellGrid.X(cell) - CellGrid.Size / 2), Math.Abs(CellGrid.Y(cell) - CellGrid.Size / 2));
+        static int DistanceFromMiddle(int cell) =>
+            Math.Min(Math.Abs(CellGrid.X(cell) - CellGrid.Size / 2), Math.Abs(CellGrid.Y(cell) - CellGrid.Size / 2));
     }
 }

@@ -44,7 +44,8 @@ public sealed partial class StageBuilder
     {
         foreach (var colour in palette)
             stage.appearColor[(int)colour - 1] = true;
-        (stage.limit_Move, stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (tuning.Moves, tuning.Star1, tuning.Star2, tuning.Star3);
+        (stage.limit_Move, stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) =
+            (tuning.Moves, tuning.Star1, tuning.Star2, tuning.Star3);
         Array.Fill(stage.defaultSpawnLine, true);
 
         LayFlow();

@@ -43,7 +43,8 @@ public static class StageFacts
         public bool IsDispenser => Dispensers.ContainsKey(type);
 
         /// <summary>No piece ever stands on the panel's cell.</summary>
-        public bool IsFixed => type.IsDispenser || type is PanelType.Default_Empty or PanelType.Creator_Empty or PanelType.Fixed_Block
+        public bool IsFixed =>
+            type.IsDispenser || type is PanelType.Default_Empty or PanelType.Creator_Empty or PanelType.Fixed_Block
             or PanelType.IceCream_Creator or (>= PanelType.JewelTree_A and <= PanelType.JewelTree_D);
 
         /// <summary>No piece stands on the panel's cell while the panel is there.</summary>
@@ -78,18 +79,22 @@ public static class StageFacts
         public IEnumerable<PanelData> AllPanels => stage.panels.SelectMany(cell => cell.listinfo);
 
         /// <summary>The board's shape, as one character a cell.</summary>
-        public string Outline => string.Concat(CellGrid.Cells.Select(cell => stage.Has(cell, PanelType.Default_Full) ? Sketch.Open : Sketch.Hole));
+        public string Outline =>
+            string.Concat(CellGrid.Cells.Select(cell => stage.Has(cell, PanelType.Default_Full) ? Sketch.Open : Sketch.Hole));
 
         /// <summary>The kinds of goal, whatever their order and size.</summary>
         public string GoalKinds => string.Join(' ', stage.missionInfo.Select(goal => goal.kind).Order());
 
         /// <summary>The panels and kinds of goal: what two stages must not have in common.</summary>
         public string Signature =>
-            stage.GoalKinds + string.Concat(stage.panels.Select(cell => $"|{string.Join(' ', cell.listinfo.Select(p => (int)p.paneltype))}"));
+            stage.GoalKinds + string.Concat(stage.panels.Select(cell =>
+                $"|{string.Join(' ', cell.listinfo.Select(p => (int)p.paneltype))}"));
 
         public IEnumerable<PanelType> TypesAt(int cell) => stage.panels[cell].listinfo.Select(panel => panel.paneltype);
 
-        public bool Has(int cell, PanelType type) => stage.panels[cell].listinfo.Exists(panel => panel.paneltype == type);
+        public PanelData? Find(int cell, PanelType type) => stage.panels[cell].listinfo.Find(panel => panel.paneltype == type);
+
+        public bool Has(int cell, PanelType type) => stage.Find(cell, type) is not null;
 
         public IEnumerable<int> CellsWith(PanelType type) => CellGrid.Cells.Where(cell => stage.Has(cell, type));
 
@@ -98,7 +103,8 @@ public static class StageFacts
 
         /// <summary>The cells that a jam goal counts.</summary>
         public IEnumerable<int> CellsWithoutJam =>
-            CellGrid.Cells.Where(cell => stage.IsPlayable(cell) && !stage.Has(cell, PanelType.Jam) && !stage.Has(cell, PanelType.MagicColor));
+            CellGrid.Cells.Where(cell => stage.IsPlayable(cell) && !stage.Has(cell, PanelType.Jam)
+                && !stage.Has(cell, PanelType.MagicColor));
 
         /// <summary>The flag without which goals of the family are not counted.</summary>
         public bool Counts(MissionType family) => family switch
@@ -119,7 +125,8 @@ public static class StageFacts
             MissionKind.TimeBomb => stage.items.Count(item => item == ItemType.TimeBomb),
             MissionKind.Jam => stage.CellsWithoutJam.Count(),
             MissionKind.Cracker => stage.CellsWith(PanelType.Cracker).Count(),
-            _ when kind.CountedPanel is { } type => stage.AllPanels.Where(panel => panel.paneltype == type).Sum(panel => panel.defence),
+            _ when kind.CountedPanel is { } type =>
+                stage.AllPanels.Where(panel => panel.paneltype == type).Sum(panel => panel.defence),
             _ => null,
         };
 

@@ -10,12 +10,12 @@ public static class StagesCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "Deals the layouts and recipes.", DefaultValueFactory = _ => Composer.ShippedSeed };
+        var seed = new Option<int>("--seed") { Description = "Deals the designs.", DefaultValueFactory = _ => Composer.ShippedSeed };
         var tune = new Option<bool>("--tune") { Description = "Play the stages first, and rewrite their rows of tuning.txt." };
         var stages = StageNumbers.Option();
-        var runs = new Option<int>("--runs") { Description = "The games that a move limit is read from.", DefaultValueFactory = _ => 60 };
-        var chart = new Option<FileInfo>("--chart") { Description = "Only draw this SVG, from autoplay's --json on standard input." };
-        var command = new Command("stages", "Composes and tunes the stage files from Assets/Data/Design.") { seed, tune, stages, runs, chart };
+        var runs = new Option<int>("--runs") { Description = "Games to read a move limit from.", DefaultValueFactory = _ => 60 };
+        var chart = new Option<FileInfo>("--chart") { Description = "Only draw this SVG, from autoplay --json piped in." };
+        var command = new Command("stages", "Composes and tunes the stage files.") { seed, tune, stages, runs, chart };
         command.SetAction(result =>
         {
             if (result.GetValue(chart) is { } file)
@@ -53,7 +53,8 @@ public static class StagesCommand
                 return new(result.Outcome == Outcome.Clear ? result.Moves : null, result.Score);
             }
         });
-        return [.. faults.Select(fault => $"{fault.Value}\nThe stage as played is faulty-{fault.Key}.json in {AppContext.BaseDirectory}")];
+        return [.. faults.Select(fault =>
+            $"{fault.Value}\nThe stage as played is faulty-{fault.Key}.json in {AppContext.BaseDirectory}")];
     }
 
     /// <summary>Writes the tuning table and every stage file, and tells what is wrong with them.</summary>

@@ -26,7 +26,9 @@ public sealed class Tuner(int number, Func<Stage, int, Tuner.Result> play, int r
     /// <param name="Moves">The moves that the clear took; null when the game was lost.</param>
     public readonly record struct Result(int? Moves, long Score);
 
-    /// <summary>The first of the designs that can be tuned, or else the one that comes closest, with the clear rate it had.</summary>
+    /// <summary>
+    /// The first of the designs that can be tuned, or else the one that comes closest, with the clear rate it had.
+    /// </summary>
     public (Tuning Tuning, double ClearRate) Tune(IEnumerable<Sketch> designs)
     {
         List<Trial> trials = [];
@@ -82,7 +84,8 @@ public sealed class Tuner(int number, Func<Stage, int, Tuner.Result> play, int r
             return Settle(sketch, tuning with { Level = Math.Max(0, tuning.Level - 2) });
 
         var limits = Enumerable.Range(StageLint.FewestMoves, StageLint.MostMoves - StageLint.FewestMoves + 1);
-        var moves = Math.Min(limits.MinBy(limit => Miss(Rate(needed, limit))) + DifficultyCurve.SpareMoves(number), StageLint.MostMoves);
+        var moves =
+            Math.Min(limits.MinBy(limit => Miss(Rate(needed, limit))) + DifficultyCurve.SpareMoves(number), StageLint.MostMoves);
         List<int> clearing = [.. needed.Index().Where(run => run.Item <= moves).Select(run => FirstSeed + runs + run.Index)];
         return new(sketch, tuning with { Moves = moves }, Rate(needed, moves), clearing);
     }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Vudozadude.Dev.Stages;
 
-/// <summary>The values that the words of a design file stand for. Each throws <see cref="FormatException"/> on any other word.</summary>
+/// <summary>
+/// The values that the words of a design file stand for. Each throws <see cref="FormatException"/> on any other word.
+/// </summary>
 internal static class Words
 {
     public static int Number(string word) => int.Parse(word, CultureInfo.InvariantCulture);
