@@ -89,9 +89,9 @@ internal static class PaletteContents
             Panel("Ice cream maker", IceCream_Creator, "panel_icecream_creator")
                 with { Help = "Makes ice cream for ever." + Paint },
         ]),
-        Layered("Tree", S_Tree, "panel_s_tree", 3, "A candy tree: drops pieces from the tree table when it is hit."),
-        ColoredBlock("Cracker", Cracker, "panel_cracker", "A block that only its own colour breaks."),
-        ColoredBlock("Ring", Ring, "panel_ring", "A ring of one colour."),
+        Layered("Tree", S_Tree, "panel_s_tree", 3, "A candy tree: its last hit leaves a piece from the tree table."),
+        ColoredBlock("Cracker", Cracker, "panel_cracker", "A block that matches of its colour beside it break."),
+        ColoredBlock("Ring", Ring, "panel_ring", "Takes in a piece of its colour and becomes a line piece."),
         Quartered("Cake", Cake_A, CakeDefence, "editor_cake", quarter => $"panel_cake_{"abcd"[quarter]}_03"),
         Quartered("Jewel tree", JewelTree_A, JewelTreeDefence, "panel_jewel_tree",
             quarter => Sprite.Named("panel_jewel_tree").Part(quarter % 2, quarter / 2, 2, 2)),

@@ -50,7 +50,7 @@ internal static class PalettePanel
             m_ToggleImage = button.Icon("editor_die", 0, 0, ButtonSide - 10),
             RandomBadge = button.RandomBadge(ButtonSide - 10),
         });
-        button.Words(group.Caption, Lettering.Caption(17), 0, -ButtonSide / 2 - 14, Pitch.X - 2);
+        button.Words(group.Caption, Lettering.Caption(17), 0, -ButtonSide / 2 - 14, Pitch.X - 6);
         if (unfolds)
             button.Picture("ui_plus", ButtonSide / 2 - 6, ButtonSide / 2 - 6, 18, 18);
 

@@ -71,7 +71,7 @@ internal static class StagePages
         form.Number("Ice cream spreads", "After so many moves in which none has burst.", stage => ref stage.IceCream_Interval);
         form.Number("Its maker spreads", "The same, while there is a maker.", stage => ref stage.IceCreamCreator_Interval);
         form.Choice("Mystery table", "The odds of what a mystery piece turns into.", stage => ref stage.Mystery_SettingType);
-        form.Choice("Tree table", "The odds of what a candy tree drops.", stage => ref stage.S_Tree_SettingType);
+        form.Choice("Tree table", "The odds of what a candy tree leaves.", stage => ref stage.S_Tree_SettingType);
     }
 
     public static void More(Form form)
