@@ -1,10 +1,12 @@
 using System.CommandLine;
 using Vudozadude.Dev.Autoplay;
+using Vudozadude.Dev.Lint;
 using Vudozadude.Dev.Shots;
 using Vudozadude.Dev.Stages;
 
 var root = new RootCommand("The developer's tools. The commands pack and sheet belong to the packer; ./dev passes them on.")
 {
+    LintCommand.Create(),
     AutoplayCommand.Create(),
     StagesCommand.Create(),
     ShotsCommand.Create(),

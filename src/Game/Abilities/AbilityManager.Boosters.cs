@@ -44,7 +44,7 @@ public sealed partial class AbilityManager
                 cell.JamPanelCreate(ThunderJamDelay);
         }
 
-        PlaySound("lightning");
+        PlaySound(Clips.Lightning);
     });
 
     private IEnumerator<Wait> Booster(Board board, Action fire)

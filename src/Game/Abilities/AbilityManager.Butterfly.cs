@@ -32,7 +32,7 @@ public sealed partial class AbilityManager
         Lift(butterfly.Owner, 1);
         var way = target.GetBoardPos.Nearer(1) - butterfly.Owner.Position;
         var seconds = Math.Clamp(way.Length() / FlightSpeed, ShortestFlight, LongestFlight);
-        SoundManager.Instance.PlayEffect("butterfly_ready", time: seconds);
+        SoundManager.Instance.PlayEffect(Clips.ButterflyReady, time: seconds);
         if (combine is ItemType.Line_X or ItemType.Line_Y or ItemType.Line_C)
             butterfly.SetLineSprite((int)combine);
         else if (combine == ItemType.Bomb)

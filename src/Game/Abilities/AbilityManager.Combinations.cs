@@ -104,7 +104,7 @@ public sealed partial class AbilityManager
         yield return Wait.Seconds(BombBeat);
 
         Shake(NormalShake);
-        PlaySound("crossbomb");
+        PlaySound(Clips.CrossBomb);
         ShowWideSweep(b.Cell.GetBoardPos, line.Color, diagonal);
         ConsumeBoth(a, b, complete);
 

@@ -36,7 +36,7 @@ public sealed partial class AbilityManager
             target.IsItemBrusting = true;
             targets.Add(target);
             m_EffectMgr.GetGhostEffect().SetInfo(from, victim.Owner, Vector3.Distance(from.Position, victim.Owner.Position), seconds);
-            PlaySound("ghost_sound");
+            PlaySound(Clips.Ghost);
             yield return Wait.Seconds(GhostInterval);
         }
 

@@ -27,7 +27,7 @@ public sealed partial class AbilityManager
                 .SetInfo(itemA.Owner, itemB.Owner, LinkSeconds, LinkBend, RainbowConvertEffect.EffectOptions.Follow_Object, null);
         }
 
-        PlaySound("electricity");
+        PlaySound(Clips.Electricity);
 
         void SpringAway(SceneObject piece, Vector3 direction)
         {
@@ -43,7 +43,7 @@ public sealed partial class AbilityManager
         var middle = (itemA.Owner.Position + itemB.Owner.Position) / 2;
         itemA.Owner.TweenMove(middle, PairingSeconds).Eased(Ease.InBack);
         itemB.Owner.TweenMove(middle, PairingSeconds).Eased(Ease.InBack);
-        PlaySound("swish");
+        PlaySound(Clips.Swish);
     }
 
     private static void Collide(SwappedPiece a, SwappedPiece b)

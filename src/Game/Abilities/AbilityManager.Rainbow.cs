@@ -37,7 +37,7 @@ public sealed partial class AbilityManager
     private IEnumerator<Wait> Co_Ability_RainBowColorBrust(Board board, ColorType color, bool isJam, Action complete)
     {
         var rainbow = board.m_item;
-        PlaySound("line_ready");
+        PlaySound(Clips.RainbowReady);
         StartRainBowEffect(rainbow);
         yield return Wait.Seconds(ColorBurstLeadIn);
 
@@ -90,7 +90,7 @@ public sealed partial class AbilityManager
             });
         }
 
-        PlaySound("lightning");
+        PlaySound(Clips.Lightning);
     }
 
     private static void StartRainBowEffect(Item? item)

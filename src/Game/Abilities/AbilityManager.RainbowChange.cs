@@ -22,7 +22,7 @@ public sealed partial class AbilityManager
         var (a, b) = SwappedPiece.Pair;
         var (rainbow, partner) = a.Cell == board ? (a, b) : (b, a);
         CloseGate();
-        PlaySound("ch_2");
+        PlaySound(Clips.RainbowChange);
         StartRainBowEffect(rainbow.Piece);
         yield return Wait.Seconds(CombineLeadIn);
 
@@ -89,7 +89,7 @@ public sealed partial class AbilityManager
                 isRunning = false;
                 RainbowChangeEffectArrived(cell, type, startBoard.IsJamBoard);
             });
-            PlaySound("lightning");
+            PlaySound(Clips.Lightning);
             previous = cell;
             isRunning = !Rng.Game.Coin();
 

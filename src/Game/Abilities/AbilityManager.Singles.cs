@@ -52,7 +52,7 @@ public sealed partial class AbilityManager
 
     private void SweepOutward(Board centre, float delay, params ReadOnlySpan<SQR_DIR> directions)
     {
-        PlaySound("line");
+        PlaySound(Clips.Line);
         foreach (var direction in directions)
             Shot_Dir(centre[direction], direction, delay, centre.IsJamBoard);
     }
@@ -83,7 +83,7 @@ public sealed partial class AbilityManager
     private static IEnumerator<Wait> Co_Ability_BonusCross(Board board, Action complete)
     {
         m_EffectMgr.GetTwinLineEffect().LineCEffect(board.GetBoardPos, ColorAt(board), BonusEffectSize);
-        PlaySound("line");
+        PlaySound(Clips.Line);
         foreach (var direction in Diagonals)
         {
             foreach (var (step, cell) in board.GetBoardDir(direction, 2).Index())
@@ -149,7 +149,7 @@ public sealed partial class AbilityManager
         m_EffectMgr.BombBigEffect(board.GetBoardPos + ToCakeCentre);
         yield return Wait.Seconds(BombBeat);
 
-        PlaySound("bomb");
+        PlaySound(Clips.Bomb);
         complete?.Invoke();
         CakePanel.CakePanelAbility = true;
 

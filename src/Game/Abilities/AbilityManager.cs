@@ -132,7 +132,7 @@ public sealed partial class AbilityManager : Component
     private void Boom(float power)
     {
         Shake(power);
-        PlaySound("bomb");
+        PlaySound(Clips.Bomb);
     }
 
     private static void Strike(SceneObject from, SceneObject to, float seconds, Action? landed = null) =>

@@ -38,14 +38,14 @@ public sealed class UI_Main : UI_Base
     public void ProgressLoadingEnd()
     {
         ShowBar(false);
-        SoundManager.Instance.PlayBGM("intro_bgm", loop: true, useFade: true);
+        SoundManager.Instance.PlayBGM(Clips.MapTune, loop: true, useFade: true);
         ChanageState();
     }
 
     /// <summary>Leaves the title screen: for stage 1 on the first run, for the world map ever after.</summary>
     public void ChanageState()
     {
-        SoundManager.Instance.PlayEffect("play_click");
+        SoundManager.Instance.PlayEffect(Clips.PlayClick);
         StageItemManager.Instance.Init(false);
 
         var game = GameManager.Instance;

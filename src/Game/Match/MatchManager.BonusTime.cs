@@ -43,7 +43,7 @@ public sealed partial class MatchManager
         else
         {
             yield return Wait.Seconds(BonusLeadIn);
-            Sound.PlayBGM("clear_bgm", loop: true, useFade: true);
+            Sound.PlayBGM(Clips.ClearTune, loop: true, useFade: true);
             yield return Wait.For(StartTask(m_uiThree.StageClearEvent()));
             m_uiThree.SetBonusTime();
             skipOffer = Delay(SkipOfferDelay, EnableMatchPause);
@@ -80,7 +80,7 @@ public sealed partial class MatchManager
     private IEnumerator<Wait> CreateBonusItem(Board cell)
     {
         CreateCnt++;
-        Sound.PlayEffect("create_bonus");
+        Sound.PlayEffect(Clips.CreateBonus);
         EffectManager.Instance.BonusItemChangeEffect(cell.GetBoardPos);
         yield return Wait.Seconds(BonusPieceGrowTime);
         cell.GenItem(RandomBonusKind, ColorType.None, score: true);

@@ -78,6 +78,6 @@ public sealed partial class MatchManager
         cell.IsMatchingCheck = true;
         EffectManager.Instance.ItemChangeEffect(cell.GetBoardPos);
         flying.Destroy();
-        Sound.PlayEffect("tm");
+        Sound.PlayEffect(Clips.SpecialMade);
     }
 }

@@ -5,7 +5,7 @@ public sealed partial class MatchManager
 {
     private const int StageRefusedText = 316;
 
-    private static readonly string[] Tunes = ["play_bgm1", "play_bgm2"];
+    private static readonly string[] Tunes = [Clips.MatchTune1, Clips.MatchTune2];
 
     public void StartGame(int stage)
     {

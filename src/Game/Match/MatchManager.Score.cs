@@ -6,6 +6,8 @@ public sealed partial class MatchManager
     private const float LineBurstDelay = 0.1f;
     private const int LowestReportedCombo = 4;
 
+    private static readonly string[] ComboSounds = [Clips.Combo1, Clips.Combo2, Clips.Combo3, Clips.Combo4, Clips.Combo5];
+
     public int GameScore;
     public int ComboCnt = 1;
 
@@ -33,7 +35,7 @@ public sealed partial class MatchManager
     public void ComboPlus(bool sound)
     {
         if (sound)
-            Sound.PlayEffect($"combo{Math.Min(ComboCnt, MaxComboCnt)}");
+            Sound.PlayEffect(ComboSounds[Math.Min(ComboCnt, MaxComboCnt) - 1]);
 
         if (m_MatchState == MatchState.Playing)
             ComboCnt++;

@@ -48,7 +48,7 @@ public sealed partial class MatchManager
     {
         m_uiThree.SetShuffling();
         ScaleOrdinaryPieces(0);
-        Sound.PlayEffect("shuffle");
+        Sound.PlayEffect(Clips.Shuffle);
         yield return Wait.Seconds(ShuffleFadeTime);
 
         var hasMove = RecolourUntilMoveExists();

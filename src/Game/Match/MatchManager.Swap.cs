@@ -30,7 +30,7 @@ public sealed partial class MatchManager
         if (HintContainsItem(A) || HintContainsItem(B))
             HintInit();
 
-        Sound.PlayEffect("blockchange");
+        Sound.PlayEffect(Clips.Swap);
         var owner = A.CheckCombine(B.m_ItemType) ? A : B.CheckCombine(A.m_ItemType) ? B : null;
         var swap = owner is null ? Exchange(A, B) : Combine(A, B, owner);
         while (swap.MoveNext())
@@ -51,7 +51,7 @@ public sealed partial class MatchManager
         // A jelly monster lends only its colour, and stays on the board.
         if (A is JellyMon)
         {
-            Sound.PlayEffect("popup");
+            Sound.PlayEffect(Clips.Popup);
             foreach (var t in Leg(isReturn: true))
             {
                 Carry(A, Lifted(B), Lifted(A), t, inFront: true);
@@ -86,7 +86,7 @@ public sealed partial class MatchManager
         cellB.Receive(isValid ? A : B);
         if (!isValid)
         {
-            Sound.PlayEffect("popup");
+            Sound.PlayEffect(Clips.Popup);
             foreach (var t in Leg(isReturn: true))
             {
                 Carry(A, startB, startA, t, inFront: true);

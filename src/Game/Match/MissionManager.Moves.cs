@@ -109,7 +109,7 @@ public sealed partial class MissionManager
             effects.SmokeEffect(bomb.Owner.Position);
             effects.BigBrustEffect(bomb.Owner.Position);
             AbilityManager.Instance.Shake(ExplosionShake);
-            SoundManager.Instance.PlayEffect("timebomb_explode");
+            SoundManager.Instance.PlayEffect(Clips.TimeBombExplode);
             yield return Wait.Seconds(ExplosionTime);
         }
 

@@ -1,7 +1,7 @@
 namespace Vudozadude.Game.Panels;
 
 /// <summary>A cage that no burst harms. Every key that bursts anywhere flies to it and takes a layer off.</summary>
-public sealed class BottleCagePanel() : LayeredPanel("bottle_destroy")
+public sealed class BottleCagePanel() : LayeredPanel(Clips.BottleDestroy)
 {
     private const float FlightSeconds = 0.8f;
     private const float KeyLingerSeconds = 0.5f;

@@ -1,7 +1,7 @@
 namespace Vudozadude.Game.Panels;
 
 /// <summary>A block that bursts beside it wear down.</summary>
-public sealed class BreadPanel() : LayeredPanel("bread_destroy")
+public sealed class BreadPanel() : LayeredPanel(Clips.BreadDestroy)
 {
     protected override bool Shakes => true;
 

@@ -1,7 +1,7 @@
 namespace Vudozadude.Game.Panels;
 
 /// <summary>A quarter of a cake. The cake's eighth hit sets off a blast across the board.</summary>
-public sealed class CakePanel() : LayeredPanel("defense_destroy")
+public sealed class CakePanel() : LayeredPanel(Clips.DefenseDestroy)
 {
     private const int HitsToBlast = 8;
 

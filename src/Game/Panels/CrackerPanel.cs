@@ -10,7 +10,7 @@ public sealed class CrackerPanel : ColoredPanel
         {
             Defence = 0;
             Effects.CrackerEffect(m_Board.GetBoardPos, (int)m_Color - 1);
-            PlaySound("cracker_destroy");
+            PlaySound(Clips.CrackerDestroy);
         }
         Complete(breaks, this);
     }

@@ -1,7 +1,7 @@
 namespace Vudozadude.Game.Panels;
 
 /// <summary>A block that spreads after moves in which no ice cream was hit.</summary>
-public sealed class IceCreamPanel() : LayeredPanel("icecream_removed")
+public sealed class IceCreamPanel() : LayeredPanel(Clips.IceCreamRemoved)
 {
     private static readonly SceneLocal<int> Live = new();
     private static readonly SceneLocal<bool> WasHit = new();

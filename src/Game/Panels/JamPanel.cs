@@ -37,7 +37,7 @@ public sealed class JamPanel : Panel
         Owner.Opacity = 0;
         Owner.TweenOpacity(1, FadeSeconds);
         Effects.JamEffect(m_Board.GetBoardPos);
-        PlaySound("icecream_grows");
+        PlaySound(Clips.IceCreamGrows);
         MissionApply();
     }
 

@@ -97,7 +97,7 @@ public sealed class JewelTreePanel : Panel
         Effects.JewelTreeEffect(obj.Position);
         Shake(0.03f);
         JewelCnt++;
-        PlaySound("cre_candy2");
+        PlaySound(Clips.JewelGrows);
     }
 
     private IEnumerator<Wait> Co_Harvest()
@@ -109,18 +109,18 @@ public sealed class JewelTreePanel : Panel
         yield return Wait.Seconds(ShrinkSeconds);
 
         var pieces = m_ListJewel.Select(MakePiece).ToList();
-        PlaySound("tm");
+        PlaySound(Clips.SpecialMade);
         Init();
         yield return Wait.Seconds(Beat);
 
         var throws = pieces.Zip(MatchManager.Instance.GetNormalItemBoards(pieces.Count)).ToList();
-        PlaySound("blockchange");
+        PlaySound(Clips.Swap);
         foreach (var flight in throws.ConvertAll(pair => Throw(pair.First, pair.Second)))
             yield return Wait.For(flight);
 
         foreach (var (piece, target) in throws)
             Plant(piece, target);
-        PlaySound("tm");
+        PlaySound(Clips.SpecialMade);
         pieces.ForEach(piece => piece.Destroy());
     }
 

@@ -18,7 +18,7 @@ public sealed class RingPanel : ColoredPanel
         yield return Wait.While(() => cell.IsDropAnim);
 
         Effects.ItemChangeEffect(cell.GetBoardPos);
-        PlaySound("tm");
+        PlaySound(Clips.SpecialMade);
         cell.GenItem(Rng.Game.Coin() ? ItemType.Line_X : ItemType.Line_Y, m_Color);
         ShowScore(m_Color);
         cell.IsMatchingCheck = true;

@@ -1,7 +1,7 @@
 namespace Vudozadude.Game.Panels;
 
 /// <summary>The candy tree: a block that leaves a piece drawn by lot when it falls.</summary>
-public sealed class S_TreePanel() : LayeredPanel("defense_destroy")
+public sealed class S_TreePanel() : LayeredPanel(Clips.DefenseDestroy)
 {
     protected override bool Shakes => true;
 

@@ -3,7 +3,7 @@ namespace Vudozadude.Game.Panels;
 /// <summary>A floor under which part of a stele may lie.</summary>
 public sealed class SteleHidePanel() : LayeredPanel(Sound)
 {
-    private const string Sound = "w_crush";
+    private const string Sound = Clips.WaferCrush;
 
     public void CheckSteleClear()
     {

@@ -1,7 +1,7 @@
 namespace Vudozadude.Game.Panels;
 
 /// <summary>A floor that crumbles when pieces burst on it.</summary>
-public sealed class WaferPanel() : LayeredPanel("w_crush")
+public sealed class WaferPanel() : LayeredPanel(Clips.WaferCrush)
 {
     public override void MissionApply() => Report(MissionType.Wafer, MissionKind.Wafer);
 

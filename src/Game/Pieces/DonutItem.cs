@@ -6,7 +6,7 @@ public sealed class DonutItem : CountedItem<DonutItem>
     public override void Brust(Action Complete)
     {
         m_EffectMgr.DonutEffect(m_Board.GetBoardPos);
-        PlaySound("defense_destroy");
+        PlaySound(Clips.DefenseDestroy);
         Complete();
     }
 

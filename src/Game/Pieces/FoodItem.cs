@@ -23,7 +23,7 @@ public sealed class FoodItem : CountedItem<FoodItem>
         m_SpriteRender.Owner.LocalPosition = new Vector3(0, 0, TakeZ);
         Delay(TakeSeconds, () =>
         {
-            PlaySound("food_down");
+            PlaySound(Clips.FoodDown);
             Complete();
         });
     }

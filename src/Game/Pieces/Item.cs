@@ -137,7 +137,7 @@ public abstract partial class Item : Component
     protected void PlayBurstSound()
     {
         if (m_BrustSound)
-            PlaySound("combo1");
+            PlaySound(Clips.Combo1);
     }
 
     protected void PlayDefaultEffect(ItemEffectType parts) => m_EffectMgr.GetDefaultEffect().Play(m_Board.GetBoardPos, parts, m_Color);

@@ -80,7 +80,7 @@ public sealed class ItemDrop
     {
         if (cell.CheckLastDrop())
         {
-            SoundManager.Instance.PlayEffect("drop");
+            SoundManager.Instance.PlayEffect(Clips.Drop);
             item.ListDropAnim(direction);
             Init();
             return;

@@ -19,7 +19,7 @@ public sealed class JellyBearItem : CountedItem<JellyBearItem>
     public override void Brust(Action Complete)
     {
         PlayDefaultEffect(ItemEffectType.Flash);
-        PlaySound("bear_destroy");
+        PlaySound(Clips.BearDestroy);
         Complete();
     }
 

@@ -56,7 +56,7 @@ public sealed partial class JellyMon
     {
         JellyMon_Fly = true;
         InviteTap(false);
-        PlaySound("jellymon_jump");
+        PlaySound(Clips.JellyMonJump);
         m_UIMgr.JellyMon_Select(false);
 
         Owner.Position = Owner.Position.Nearer(1);

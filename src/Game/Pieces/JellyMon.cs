@@ -110,7 +110,7 @@ public sealed partial class JellyMon : Item
     private void Munch(IReadOnlyList<Sprite[]> frames)
     {
         Animate(frames, loop: false);
-        PlaySound("jellymon_eat");
+        PlaySound(Clips.JellyMonEat);
     }
 
     private void Animate(IReadOnlyList<Sprite[]> frames, bool loop)

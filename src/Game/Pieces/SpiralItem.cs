@@ -6,7 +6,7 @@ public sealed class SpiralItem : CountedItem<SpiralItem>
     public override void Brust(Action Complete)
     {
         m_EffectMgr.SpiralEffect(m_Board.GetBoardPos);
-        PlaySound("spiral_destroy");
+        PlaySound(Clips.SpiralDestroy);
         Complete();
     }
 

@@ -47,7 +47,7 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
     {
         EndTick();
         m_EffectMgr.TimeBombEffect(m_Board.GetBoardPos, ColorIndex);
-        PlaySound("timebomb_destroy");
+        PlaySound(Clips.TimeBombDestroy);
         Complete();
     }
 
@@ -96,7 +96,7 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
             Owner.Scale = 1;
             SetPulsing(m_Value <= TimeBombAlarmValue2);
         });
-        PlaySound("timebomb_ticking");
+        PlaySound(Clips.TimeBombTicking);
     }
 
     private void EndTick()

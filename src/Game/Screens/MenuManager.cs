@@ -58,7 +58,7 @@ public sealed class MenuManager : Component
     {
         Sound.isEffect = Saved.gameOption.Effect_Snd = !Saved.gameOption.Effect_Snd;
         if (Sound.isEffect)
-            Sound.PlayEffect("button_click");
+            Sound.PlayEffect(Clips.ButtonClick);
 
         optionchk();
         Saved.SaveData();
@@ -67,9 +67,9 @@ public sealed class MenuManager : Component
     public void BGSoundSetting()
     {
         Sound.isBGM = Saved.gameOption.Bg_Snd = !Saved.gameOption.Bg_Snd;
-        Sound.PlayEffect("button_click");
+        Sound.PlayEffect(Clips.ButtonClick);
         if (Sound.isBGM)
-            Sound.PlayBGM("intro_bgm", loop: true, useFade: true);
+            Sound.PlayBGM(Clips.MapTune, loop: true, useFade: true);
         else
             Sound.StopBGM(useFade: false);
 

@@ -42,7 +42,7 @@ public sealed class StageItem : Component
         if (stageData is not { stageNum: var stage } || stage > StageItemManager.Instance.CompleteStage + 1)
             return;
 
-        SoundManager.Instance.PlayEffect("play_click");
+        SoundManager.Instance.PlayEffect(Clips.PlayClick);
         GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
         GameManager.Instance.GameStart(stage);
     }
@@ -109,7 +109,7 @@ public sealed class StageItem : Component
             m_Stars[i].SetActive(i < stageData?.startCount);
             m_Stars[i].Scale = StarDropScale;
             m_Stars[i].TweenScale(1, StarSeconds).Eased(Ease.OutBack);
-            SoundManager.Instance.PlayEffect("star_c");
+            SoundManager.Instance.PlayEffect(Clips.MapStar);
         }
 
         EndStarDisplay();

@@ -67,7 +67,7 @@ public sealed partial class TutorialManager
         if (!TalkBox.ActiveSelf)
             return;
 
-        SoundManager.Instance.PlayEffect("popup");
+        SoundManager.Instance.PlayEffect(Clips.Popup);
         Char_Left.SetActive(page.CharacterPosition == TutorialCharacterPosition.Left);
         Char_Right.SetActive(page.CharacterPosition == TutorialCharacterPosition.Right);
         TalkBox.LocalPosition = new Vector3(Char_Left.ActiveSelf ? -TalkBoxWings : TalkBoxWings, page.m_TalkBox_Hight, 0);

@@ -104,13 +104,13 @@ public sealed partial class TutorialManager : Component
 
     public void OnClick_Next()
     {
-        SoundManager.Instance.PlayEffect("play_click");
+        SoundManager.Instance.PlayEffect(Clips.PlayClick);
         Tutorial_End();
     }
 
     public void OnClick_Skip()
     {
-        SoundManager.Instance.PlayEffect("play_click");
+        SoundManager.Instance.PlayEffect(Clips.PlayClick);
         Tutorial_Init(pageinit: false);
     }
 

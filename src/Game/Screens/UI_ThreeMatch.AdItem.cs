@@ -27,7 +27,7 @@ public sealed partial class UI_ThreeMatch
         if (!appears)
             return;
 
-        PlaySound("bear_jump");
+        PlaySound(Clips.BearJump);
         var idle = button.Find<Oscillator>();
         idle?.Enabled = false;
         Tween.Sequence(button)

@@ -7,7 +7,7 @@ public sealed partial class UI_ThreeMatch
     private const float DefaultStageClearSeconds = 3;
 
     private static readonly string[] ComboSounds =
-        ["compose_well_done", "compose_perfect", "compose_victory", "compose_fantastic", "compose_amazing", "compose_follow me"];
+        [Clips.ComposeWellDone, Clips.ComposePerfect, Clips.ComposeVictory, Clips.ComposeFantastic, Clips.ComposeAmazing, Clips.ComposeFollowMe];
 
     public required Template PF_ComboText, PF_ShufflingText, PF_BonusTime;
     public SceneObject? m_StageClear;

@@ -82,7 +82,7 @@ public sealed partial class UI_ThreeMatch
         if (scale)
             sprite.TweenScale(1, 0.2f);
 
-        PlaySound("object_down");
+        PlaySound(Clips.SteleFound);
         var end = m_listGoalItem[index].Owner.Position;
         var control = GameManager.Instance.m_uICamera.Owner.Position + new Vector3(SteleSwing, (sprite.Position.Y + end.Y) / 2, 0);
         foreach (var frame in Flight(sprite, control, end, SteleFlightSpeed - FlightStagger * sequence))

@@ -43,7 +43,7 @@ public sealed partial class UI_ThreeMatch
         Delay(WarningSoundDelay, MoveWarning_Sound);
     }
 
-    public void MoveWarning_Sound() => PlaySound("5move_reminder");
+    public void MoveWarning_Sound() => PlaySound(Clips.FiveMovesLeft);
 
     /// <summary>The warning gives itself back to the pool, so there is nothing to restore.</summary>
     public void MoveWaringRestore() { }

@@ -30,7 +30,7 @@ public sealed class UI_WorldMap : UI_Base
     {
         WorldMapUI.instance.UpdateAssets();
         WorldMapUI.instance.ShopEvent(TimeManager.Instance.IsHotTime());
-        SoundManager.Instance.PlayBGM("intro_bgm", loop: true, useFade: true);
+        SoundManager.Instance.PlayBGM(Clips.MapTune, loop: true, useFade: true);
     }
 
     protected override void OnCreate() => Sole<UI_WorldMap>.Value = this;

@@ -42,7 +42,7 @@ public sealed partial class WorldMapUI : Component
         if (!GameManager.Instance.IsTouch)
             return;
 
-        SoundManager.Instance.PlayEffect("button_click");
+        SoundManager.Instance.PlayEffect(Clips.ButtonClick);
         WindowManager.Instance.Open(WindowIds.shop_window);
     }
 

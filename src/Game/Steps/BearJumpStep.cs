@@ -38,7 +38,7 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
     private static void Escape(Item bear)
     {
         bear.m_Board.GenItem(ItemType.Normal, bear.m_Color);
-        Sound.PlayEffect("bear_goal");
+        Sound.PlayEffect(Clips.BearGoal);
     }
 
     private void Climb(Item bear, Board board)
@@ -58,7 +58,7 @@ public sealed class BearJumpStep() : AnimatedStep(StepType.BearSpawn)
 
     private void Jump(Item bear, Item above)
     {
-        Sound.PlayEffect("bear_jump");
+        Sound.PlayEffect(Clips.BearJump);
         var (from, to) = (bear.m_Board, above.m_Board);
         from.Receive(above);
         to.Receive(bear);

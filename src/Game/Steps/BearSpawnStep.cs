@@ -46,7 +46,7 @@ public sealed class BearSpawnStep() : AnimatedStep(StepType.Mission)
     private void Appear(Panel start)
     {
         var bear = start.m_Board.GenItem(ItemType.JellyBear, Board.TakeSeed() ?? ColorType.Rnd)!.Owner;
-        Sound.PlayEffect("bear_jump");
+        Sound.PlayEffect(Clips.BearJump);
         start.PlaySpriteAni();
         bear.KillTweens();
         bear.Scale = 0;

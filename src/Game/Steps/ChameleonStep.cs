@@ -18,7 +18,7 @@ public sealed class ChameleonStep() : AnimatedStep(StepType.MagicColor)
             return;
         }
 
-        Sound.PlayEffect("chameleon_changed");
+        Sound.PlayEffect(Clips.ChameleonChanged);
         chameleons.ForEach(Change);
     }
 

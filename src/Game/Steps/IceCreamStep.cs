@@ -69,6 +69,6 @@ public sealed class IceCreamStep : BaseStep
         scoop.Scale = GrowFrom;
         scoop.TweenScale(1, GrowTime).Eased(Ease.OutBack);
         MissionMgr.MissionPlusCount(MissionType.IceCream, MissionKind.IceCream, defence);
-        Sound.PlayEffect("icecream_grows");
+        Sound.PlayEffect(Clips.IceCreamGrows);
     }
 }

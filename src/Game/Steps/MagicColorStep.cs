@@ -26,7 +26,7 @@ public sealed class MagicColorStep() : AnimatedStep(StepType.BearJump)
         Whirl(toScale: 0, -FullTurn, Ease.OutCirc);
         sequence.AppendCallback(() =>
         {
-            Sound.PlayEffect("mcolor");
+            Sound.PlayEffect(Clips.MagicColor);
             piece.SetColorRandomOther();
         });
         Whirl(toScale: 1, FullTurn, Ease.InCirc);

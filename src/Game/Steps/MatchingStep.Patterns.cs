@@ -5,12 +5,12 @@ public sealed partial class MatchingStep
     /// <summary>From the best pattern down. Each is tried on all flagged cells before the next one is.</summary>
     private static readonly Pattern[] Patterns =
     [
-        new(ItemType.Rainbow, "5m", static runs => runs.Across >= 4 || runs.Down >= 4),
-        new(ItemType.Bomb, "tm", static runs => runs.Across >= 2 && runs.Down >= 2 && runs.MeetInCorner),
-        new(ItemType.Line_C, "tm", static runs => runs.Across >= 2 && runs.Down >= 2),
-        new(ItemType.Line_X, "4m", static runs => runs.Down >= 3),
-        new(ItemType.Line_Y, "4m", static runs => runs.Across >= 3),
-        new(ItemType.Butterfly, "4m", static runs => runs.HasSquare),
+        new(ItemType.Rainbow, Clips.MatchOfFive, static runs => runs.Across >= 4 || runs.Down >= 4),
+        new(ItemType.Bomb, Clips.SpecialMade, static runs => runs.Across >= 2 && runs.Down >= 2 && runs.MeetInCorner),
+        new(ItemType.Line_C, Clips.SpecialMade, static runs => runs.Across >= 2 && runs.Down >= 2),
+        new(ItemType.Line_X, Clips.MatchOfFour, static runs => runs.Down >= 3),
+        new(ItemType.Line_Y, Clips.MatchOfFour, static runs => runs.Across >= 3),
+        new(ItemType.Butterfly, Clips.MatchOfFour, static runs => runs.HasSquare),
         new(ItemType.None, null, static runs => runs.Across == 2 || runs.Down == 2),
     ];
 

@@ -6,7 +6,7 @@ public sealed class AdRewardWindow : BackBaseWindow
     private const int DoubleOfferText = 82;
     private const int ExtraOfferText = 83;
     private const int Doubled = 2;
-    private const string ShakeSound = "box_open";
+    private const string ShakeSound = Clips.BoxOpen;
     private const float LegSeconds = 0.1f;
     private const float ShakeDegrees = 10;
     private const int ShakeLegs = 6;
@@ -157,7 +157,7 @@ public sealed class AdRewardWindow : BackBaseWindow
     {
         ShowBox(isOpen: true);
         SoundManager.Instance.StopEffect(ShakeSound);
-        PlaySound("reward");
+        PlaySound(Clips.Reward);
         LineUp([.. BoxSlots.Where(slot => slot.IsFilled)]).OnComplete(() =>
         {
             ShowChoice(true);

@@ -6,10 +6,10 @@ namespace Vudozadude.Game.Windows;
 // What many windows need from the rest of the game.
 public abstract partial class BaseWindow
 {
-    protected const string ButtonSound = "button_click";
-    protected const string PlayClickSound = "play_click";
-    protected const string CoinSound = "coin";
-    protected const string BuySound = "buy";
+    protected const string ButtonSound = Clips.ButtonClick;
+    protected const string PlayClickSound = Clips.PlayClick;
+    protected const string CoinSound = Clips.Coin;
+    protected const string BuySound = Clips.Buy;
 
     private const int StageText = 39;
 

@@ -19,7 +19,7 @@ public static class CoinCountUp
     {
         var total = PlayerAssetManager.Instance.GetCoin();
         label.FontSize = countingSize;
-        SoundManager.Instance.PlayEffect("coin");
+        SoundManager.Instance.PlayEffect(Clips.Coin);
         for (var shown = total - added; shown < total;)
         {
             shown = Math.Min(shown + StepFor(added), total);

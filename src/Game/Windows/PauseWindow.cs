@@ -50,7 +50,7 @@ public sealed class PauseWindow : BackBaseWindow
         sound.isBGM = Options.Bg_Snd = !Options.Bg_Snd;
         PlaySound(ButtonSound);
         if (Options.Bg_Snd)
-            sound.PlayBGM(Rng.Looks.Coin() ? "play_bgm1" : "play_bgm2", loop: true, useFade: true);
+            sound.PlayBGM(Rng.Looks.Coin() ? Clips.MatchTune1 : Clips.MatchTune2, loop: true, useFade: true);
         else
             sound.StopBGM(useFade: false);
 

@@ -4,7 +4,7 @@ namespace Vudozadude.Game.Windows;
 public sealed partial class WindowManager : Component
 {
     private const int DepthStep = 10;
-    private const string PopupSound = "popup";
+    private const string PopupSound = Clips.Popup;
 
     public required SceneObject m_windowRoot;
     public required SceneObject m_background;

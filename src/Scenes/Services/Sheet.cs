@@ -79,7 +79,7 @@ public sealed class Sheet : Component, IInputLock
             return;
 
         IsInputLocked = true;
-        SoundManager.Instance.PlayEffect("button_click");
+        SoundManager.Instance.PlayEffect(Clips.ButtonClick);
         Owner.TweenOpacity(0, FadeSeconds).OnComplete(Owner.Destroy);
         answer?.Invoke();
     }

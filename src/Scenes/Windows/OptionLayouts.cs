@@ -116,7 +116,7 @@ internal static class OptionLayouts
         frame.CloseButton(window.Close);
     }
 
-    private static void Click() => SoundManager.Instance.PlayEffect("button_click");
+    private static void Click() => SoundManager.Instance.PlayEffect(Clips.ButtonClick);
 
     private static SceneObject Page(SceneObject panel, int number)
     {
