@@ -1,3 +1,4 @@
+using Vudozadude.Dev.Stages;
 using Vudozadude.Scenes;
 
 namespace Vudozadude.Dev.Shots;
@@ -22,6 +23,7 @@ public static class Gallery
         ("title", With(ShowTitle)),
         ("world_map", With(game => game.Run(SettleTime))),
         ("match", Stage(SampleStage)),
+        ("editor", With(ShowEditor)),
         .. Enum.GetValues<WindowIds>()
             .Where(id => id is > WindowIds.ad_free_window and < WindowIds.end)
             .Select(id => (id.ToString(), With(game => ShowWindow(game, id)))),
@@ -59,7 +61,8 @@ public static class Gallery
     private static void ShowEditor(GameDriver game)
     {
         game.World.Screen.Size = new Vector2(game.World.Screen.Size.Y * 16 / 9, game.World.Screen.Size.Y);
-        game.World.Service<StageSource>().EditorStage = SampleStage;
+        var stages = game.World.Service<StageSource>();
+        (stages.Folder, stages.EditorStage) = (Path.Combine(DesignFolder.Find().Root, DataManager.Path_Stage), SampleStage);
         game.World.LoadScene(SceneNames.Editor);
         game.Run(SettleTime);
     }
