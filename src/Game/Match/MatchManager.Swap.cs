@@ -31,7 +31,8 @@ public sealed partial class MatchManager
             HintInit();
 
         Sound.PlayEffect(Clips.Swap);
-        var owner = A.CheckCombine(B.m_ItemType) ? A : B.CheckCombine(A.m_ItemType) ? B : null;
+        var checkCombine_A = A.CheckCombine(B.m_ItemType);
+        var owner = checkCombine_A ? A : B.CheckCombine(A.m_ItemType) ? B : null;
         var swap = owner is null ? Exchange(A, B) : Combine(A, B, owner);
         while (swap.MoveNext())
             yield return swap.Current;
@@ -64,6 +65,8 @@ public sealed partial class MatchManager
         if (B is JellyMon)
             B.ResetTransform();
 
+        // The abilities read the pair, and a press since the swap began has named another piece.
+        (Item.Swap_A, Item.Swap_B, Item.SwitchStart) = (A, B, false);
         owner.m_Board.CombineBrust((owner == A ? B : A).m_ItemType);
         A.m_BrustEffect = A.m_BrustArround = false;
         SpendMove(A, B, isCombination: true);
@@ -72,13 +75,14 @@ public sealed partial class MatchManager
     private IEnumerator<Wait> Exchange(Item A, Item B)
     {
         var (cellA, cellB) = (A.m_Board, B.m_Board);
-        var (startA, startB) = (Lifted(A), Lifted(B));
+        var (StartPos_A, StartPos_B) = (Lifted(A), Lifted(B));
         (cellA.m_item, cellB.m_item) = (B, A);
-        var isValid = cellA.FindMatchesAround().Count > 0 || cellB.FindMatchesAround().Count > 0;
+        var (matchesA, matchesB) = (cellA.FindMatchesAround().Count, cellB.FindMatchesAround().Count);
+        var isValid = matchesA > 0 || matchesB > 0;
         foreach (var t in Leg(isReturn: false))
         {
-            Carry(A, startA, startB, t, inFront: true);
-            Carry(B, startB, startA, t, inFront: false);
+            Carry(A, StartPos_A, StartPos_B, t, inFront: true);
+            Carry(B, StartPos_B, StartPos_A, t, inFront: false);
             yield return Wait.EndOfFrame;
         }
 
@@ -89,8 +93,8 @@ public sealed partial class MatchManager
             Sound.PlayEffect(Clips.Popup);
             foreach (var t in Leg(isReturn: true))
             {
-                Carry(A, startB, startA, t, inFront: true);
-                Carry(B, startA, startB, t, inFront: false);
+                Carry(A, StartPos_B, StartPos_A, t, inFront: true);
+                Carry(B, StartPos_A, StartPos_B, t, inFront: false);
                 yield return Wait.EndOfFrame;
             }
         }

@@ -48,6 +48,9 @@ public sealed partial class MissionManager
         MatchUI.MoveCountAni(add, () => StartTask(Co_MoveAddCnt(add, endAction)));
     }
 
+    /// <summary>The first time bomb on the board that has no move left.</summary>
+    public Item? FindExpiredBomb() => Matchmgr.m_ListBoard.Find(cell => cell.m_item is TimeBombItem { m_TimeBombCnt: <= 0 })?.m_item;
+
     public bool CheckMissionFail()
     {
         if (!IsTimeBombOver && m_stage.limit_Move > 0)
@@ -101,6 +104,8 @@ public sealed partial class MissionManager
 
     private IEnumerator<Wait> Co_MissionFailAnimation(Action complete)
     {
+        // Since it ran out, the bomb may have been burst, or replaced by its copy at a belt's end or a warp.
+        TimeBombOver = FindExpiredBomb();
         if (IsTimeBombOver && TimeBombOver is { } bomb)
         {
             var effects = EffectManager.Instance;

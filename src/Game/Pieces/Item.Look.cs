@@ -12,7 +12,7 @@ public abstract partial class Item
             m_SpriteRender.Sprite = List_KindSprite[index];
     }
 
-    public void ResetSprite()
+    public virtual void ResetSprite()
     {
         m_SpriteRender.Owner.Scale = 1;
         m_SpriteRender.Owner.LocalAngles = Vector3.Zero;

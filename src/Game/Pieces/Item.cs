@@ -77,7 +77,7 @@ public abstract partial class Item : Component
     public virtual bool CheckCombine(ItemType combinetype) => false;
 
     /// <summary>Fires the piece's combination or, with <see cref="ItemType.None"/>, is used up by another piece's.</summary>
-    public void CombineBrust(ItemType combinetype, Action Complete)
+    public virtual void CombineBrust(ItemType combinetype, Action Complete)
     {
         m_Conbinetype = combinetype;
         if (combinetype != ItemType.None && CheckCombine(combinetype))
@@ -87,7 +87,7 @@ public abstract partial class Item : Component
     }
 
     /// <summary>Reports the piece to the goals, once in its life.</summary>
-    public void MissionApply()
+    public virtual void MissionApply()
     {
         if (m_MissionApplied)
             return;
@@ -95,10 +95,10 @@ public abstract partial class Item : Component
         ReportGoals();
     }
 
-    public void Destroy() => ObjectPool.Instance.Restore(Owner);
+    public virtual void Destroy() => ObjectPool.Instance.Restore(Owner);
 
     /// <summary>Hides the piece now and gives it back to the pool later.</summary>
-    public void ReStore(float time)
+    public virtual void ReStore(float time)
     {
         SetVisible(false);
         Delay(time, Destroy);

@@ -30,7 +30,7 @@ public sealed partial class JellyMon
         base.OnRelease();
         var isBoosterInUse = m_UIMgr.IsBoosterFiring
             || m_MatchMgr.m_TouchState is not (TouchState.Switching or TouchState.JellyMonDrop);
-        if (SwitchingTouch || !m_IsFull || JellyMon_Fly || isBoosterInUse)
+        if (SwitchingTouch || !m_IsFull || JellyMon_Fly || isBoosterInUse || m_MatchMgr.isSwitching)
             return;
 
         if (m_BrustJellyMon is not null)

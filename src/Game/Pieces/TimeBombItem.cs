@@ -22,23 +22,26 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
     private int m_Value;
     private Tween? m_Seq;
 
+    /// <summary>The next count is the one that the bomb starts with, and brings no tick.</summary>
+    private bool m_Firstset = true;
+
     /// <summary>The moves left.</summary>
     public int m_TimeBombCnt
     {
         get => m_Value;
-        set => SetCount(value, isFirstSetting: false);
+        set => SetCount(value);
     }
 
     public override void Init(Board board, ItemType type, ColorType color)
     {
         base.Init(board, type, color);
-        SetCount(m_MatchMgr.m_CSD.TimeBomb_FirstCount, isFirstSetting: true);
+        StartAt(m_MatchMgr.m_CSD.TimeBomb_FirstCount);
     }
 
     public override void Copy(Item item)
     {
         if (item is TimeBombItem other)
-            SetCount(other.m_Value, isFirstSetting: true);
+            StartAt(other.m_Value);
     }
 
     public void SwitchingApply() => m_TimeBombCnt--;
@@ -72,7 +75,14 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
 
     protected override void ReportGoals() => Report(MissionType.OrderS, MissionKind.TimeBomb);
 
-    private void SetCount(int count, bool isFirstSetting)
+    private void StartAt(int count)
+    {
+        m_Firstset = true;
+        SetCount(count);
+        m_Firstset = false;
+    }
+
+    private void SetCount(int count)
     {
         m_Value = count;
         m_Text.Text = count.ToString(CultureInfo.InvariantCulture);
@@ -80,7 +90,7 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
         if (isUrgent && m_TweenScale.Enabled)
             return;
 
-        if (isFirstSetting || count > TimeBombAlarmValue1)
+        if (m_Firstset || count > TimeBombAlarmValue1)
             SetPulsing(isUrgent);
         else
             Tick();

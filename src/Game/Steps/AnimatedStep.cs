@@ -3,13 +3,14 @@ namespace Vudozadude.Game.Steps;
 /// <summary>An item step that starts some animations and hands over to the next step when the last has ended.</summary>
 public abstract class AnimatedStep(StepType next) : BaseStep
 {
-    private int _running;
+    /// <summary>The animations that are still running.</summary>
+    private int AnimCnt;
 
-    public override void Step_Init() => _running = 0;
+    public override void Step_Init() => AnimCnt = 0;
 
     public override void Step_Process()
     {
-        if (_running <= 0)
+        if (AnimCnt <= 0)
             HandOver();
     }
 
@@ -18,8 +19,8 @@ public abstract class AnimatedStep(StepType next) : BaseStep
     /// <summary>Counts an animation as running, until the returned action is called.</summary>
     protected Action Begin()
     {
-        _running++;
-        return () => _running--;
+        AnimCnt++;
+        return () => AnimCnt--;
     }
 
     /// <summary>Starts a sequence that changes a cell. The step waits for it, and the cell is then checked for matches.</summary>

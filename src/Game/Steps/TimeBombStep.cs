@@ -8,7 +8,7 @@ public sealed class TimeBombStep : BaseStep
         if (SpecialItmeStep_Before())
             return;
 
-        if (Pieces<TimeBombItem>().Find(bomb => bomb.m_TimeBombCnt <= 0) is { } expired)
+        if (MissionMgr.FindExpiredBomb() is { } expired)
         {
             MissionMgr.TimeBombOver = expired;
             MissionMgr.IsTimeBombOver = true;

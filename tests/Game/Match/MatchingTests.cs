@@ -55,6 +55,24 @@ public sealed class MatchingTests
     }
 
     [Fact]
+    public void A_tap_while_two_pieces_combine_neither_joins_the_combination_nor_selects_a_monster()
+    {
+        using var match = Workbench.Start("R:Bomb G:Bomb\n\n\n\n\n\n# # # # # # # Y B:JellyMon");
+        ((JellyMon)match[8, 6].m_item!).Copy(JellyMon.MaxEatCnt);
+        var pair = (match[0, 0].m_item, match[1, 0].m_item);
+
+        match.Drag(from: (0, 0), to: (1, 0));
+        match.Click(match[8, 6]);
+        match.Click(match[7, 6]);
+        match.RunUntil(() => !match.Match.isSwitching);
+
+        Assert.Equal(pair, (Item.Swap_A, Item.Swap_B));
+        Assert.False(JellyMon.JellyMon_Fly);
+        match.Rest();
+        Assert.Equal("--YB", match.Colors((0, 0), (1, 0), (7, 6), (8, 6)));
+    }
+
+    [Fact]
     public void A_cascade_scores_more_with_each_combo()
     {
         using var match = TestMatch.Start("Y B B P\nR R B R\n\nO O G O", stage => stage.StopRefills());
