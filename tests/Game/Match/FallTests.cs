@@ -15,7 +15,7 @@ public sealed class FallTests
     [InlineData(DROP_DIR.R, 0, 1)]
     public void A_piece_falls_away_from_the_side_that_feeds(DROP_DIR side, int x, int y)
     {
-        using var match = Start("# _ #\n_ R _\n# _ #", stage => stage.SetGravity((_, row) => [row < 3 ? side : DROP_DIR.U]));
+        using var match = Start("# _ #\n_ R _\n# _ #", stage => stage.SetGravity((column, _) => [column < 3 ? side : DROP_DIR.U]));
         Assert.Equal(match[x, y], Red(match).m_Board);
     }
 
