@@ -4,7 +4,6 @@ namespace Vudozadude.Game.Screens;
 public sealed partial class UI_ThreeMatch
 {
     private const int RewardTitle = 18;
-    private const int NoVideoText = 199;
     private const int RewardText = 252;
     private const int OfferTitle = 288;
     private const int OfferText = 289;
@@ -49,9 +48,7 @@ public sealed partial class UI_ThreeMatch
             return;
         }
 
-        WindowManager.Instance.Open<NoticeWindow>(WindowIds.notice_window)
-            ?.notice_setting(TableDataManager.Instance.GetLocalizeText(NoVideoText), null);
-        AdManager.Instance.LoadRewardedVideo();
+        NoticeWindow.ApologiseForNoVideo();
     }
 
     /// <summary>The video has been watched.</summary>

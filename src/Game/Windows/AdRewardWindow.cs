@@ -70,7 +70,8 @@ public sealed class AdRewardWindow : BackBaseWindow
 
     /// <summary>Fills the box. The action hears the counts of the three slots once they have been granted.</summary>
     public void SetItem(
-        string titleText, string infoText, ItemType slotType1, ItemType slotType2, int count1, int count2, Action<int, int, int>? recvCall)
+        string titleText, string infoText, ItemType slotType1, ItemType slotType2, int count1, int count2,
+        Action<int, int, int>? recvCall)
     {
         (m_titleLabel.Text, m_infoLabel.Text, m_recvCall) = (titleText, infoText, recvCall);
         m_slot1.Fill(slotType1, count1);

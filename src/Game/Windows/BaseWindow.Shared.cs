@@ -64,8 +64,14 @@ public abstract partial class BaseWindow
 
     protected static void LeaveMatch()
     {
-        if (IsOnMatchScreen)
-            GameManager.Instance.GameEnd();
+        if (!IsOnMatchScreen)
+            return;
+
+        // The board plays on under the pause window, so a stage can end while that is open. It must not reach the map.
+        if (WindowManager.Instance.IsActive(WindowIds.pause_window))
+            WindowManager.Instance.Close(WindowIds.pause_window);
+
+        GameManager.Instance.GameEnd();
     }
 
     protected static void ReplayStage() => GameManager.Instance.GameStart(MatchManager.Instance.m_StageIndex);

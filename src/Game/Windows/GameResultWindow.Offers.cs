@@ -87,7 +87,7 @@ public sealed partial class GameResultWindow
         });
     }
 
-    /// <summary>Opens a box with a first reward and the second booster drawn. The action hears how much of the first was given.</summary>
+    /// <summary>Opens a box of a reward and the second booster drawn. The action hears how much of the reward was given.</summary>
     private void OpenBox(Reward first, int count, Action<int> received)
     {
         Ads.Banner_Bottom_Hide();

@@ -150,9 +150,9 @@ public sealed partial class GameResultWindow
 
     private void LandCoin()
     {
-        m_beforeReservesCoin = Math.Min(m_beforeReservesCoin + PlayerAssetManager.RESERVES_COIN, PlayerAssetManager.RESERVES_COIN_MAX);
-        var isFull = m_beforeReservesCoin == PlayerAssetManager.RESERVES_COIN_MAX;
-        var amount = Amounts.Grouped(m_beforeReservesCoin);
+        m_beforeReservesCoin += PlayerAssetManager.RESERVES_COIN;
+        var isFull = m_beforeReservesCoin >= PlayerAssetManager.RESERVES_COIN_MAX;
+        var amount = Amounts.Grouped(isFull ? PlayerAssetManager.RESERVES_COIN_MAX : m_beforeReservesCoin);
         ShowReservesCoin(isFull ? amount : $"[A0A0A0]{amount}[-]", isFull);
         if (m_reservesCoinTween.Enabled != isFull)
             m_reservesCoinTween.SetRunning(isFull);

@@ -97,7 +97,7 @@ public sealed partial class GameResultWindow : BackBaseWindow
 
         if (Stages.CompleteStage == Stages.LastStage || Stages.NowPlayStage != Stages.CompleteStage)
         {
-            Main.GameEnd();
+            LeaveMatch();
             return;
         }
 

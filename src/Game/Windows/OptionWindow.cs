@@ -24,7 +24,10 @@ public sealed class OptionWindow : BackBaseWindow
     private static DeviceInfo Device => World.Current.Service<DeviceInfo>();
 
     private (Label Label, int Text)[] Captions =>
-        [(m_title, 19), (m_howtoplay, 21), (m_language, 184), (m_privacyPolicy, 239), (m_termsofService, 240), (m_save, 187), (m_load, 188)];
+    [
+        (m_title, 19), (m_howtoplay, 21), (m_language, 184), (m_privacyPolicy, 239), (m_termsofService, 240),
+        (m_save, 187), (m_load, 188),
+    ];
 
     public override void OnInit()
     {
@@ -56,8 +59,10 @@ public sealed class OptionWindow : BackBaseWindow
 
     public void Support()
     {
-        var body = $"Support Mail.\nApp Version: {Device.AppVersion}\nDevice Model : {Device.Model}\nDevice OS : {Device.OperatingSystem}\n\n";
-        OpenAddress($"mailto:{Config("supportmail")}?subject={Uri.EscapeDataString(Device.ProductName)}&body={Uri.EscapeDataString(body)}");
+        var subject = Uri.EscapeDataString(Device.ProductName);
+        var body = Uri.EscapeDataString(
+            $"Support Mail.\nApp Version: {Device.AppVersion}\nDevice Model : {Device.Model}\nDevice OS : {Device.OperatingSystem}\n\n");
+        OpenAddress($"mailto:{Config("supportmail")}?subject={subject}&body={body}");
     }
 
     /// <summary>Hides the licence panel.</summary>

@@ -3,7 +3,9 @@ namespace Vudozadude.Game.Windows;
 /// <summary>Small things that windows do to their parts.</summary>
 public static class WindowParts
 {
-    private const float UnavailableOpacity = 0.5f;
+    private const float UnavailableOpacity = 0.4f;
+
+    private static readonly Color UnavailableTint = Color.Hex(0xC4BCCB);
 
     /// <summary>Shows one of a list of alternatives, or none when the list has no such entry.</summary>
     public static void ShowOnly(this IEnumerable<SceneObject?> alternatives, int index)
@@ -12,11 +14,13 @@ public static class WindowParts
             alternative?.SetActive(i == index);
     }
 
-    /// <summary>Lets a button take presses, or fades it and makes it deaf.</summary>
+    /// <summary>Lets a button take presses, or greys it and makes it deaf.</summary>
     public static void SetAvailable(this Button button, bool isAvailable)
     {
         button.Enabled = isAvailable;
-        button.Owner.Opacity = isAvailable ? 1 : UnavailableOpacity;
+        button.NormalColor = isAvailable ? Color.White : UnavailableTint;
+        foreach (var part in button.Face?.Children ?? [])
+            part.Opacity = isAvailable ? 1 : UnavailableOpacity;
     }
 
     /// <summary>Starts a pulse afresh, or stops it at rest.</summary>

@@ -45,6 +45,7 @@ internal static class LegalLayouts
     public static Label SmallPrint(SceneObject panel, float y, float height)
     {
         panel.Picture("ui_well_dark", 0, y, WindowFrame.InnerWidth + 8, height);
-        return panel.Label("Small print", Lettering.Body(26) with { Color = Color.White }, 0, y, WindowFrame.InnerWidth - 36, height - 32);
+        var style = Lettering.Body(26) with { Color = Color.White };
+        return panel.Label("Small print", style, 0, y, WindowFrame.InnerWidth - 36, height - 32);
     }
 }

@@ -25,7 +25,8 @@ internal static class MenuLayouts
         });
         quit.Calls(window.GameQuit);
         keepPlaying.Calls(window.KeepPlay);
-        frame.Content.WideButton("More games", Hue.Blue, MoreGamesText, 0, frame.ButtonY + 106, window.OnMoreGameClick, 380, "icon_gift");
+        frame.Content.WideButton("More games", Hue.Blue, MoreGamesText, 0, frame.ButtonY + 106, null, 380, "icon_gift")
+            .Calls(window.OnMoreGameClick);
         frame.CloseButton(window.KeepPlay);
     }
 

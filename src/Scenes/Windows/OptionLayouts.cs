@@ -132,7 +132,8 @@ internal static class OptionLayouts
     /// <summary>A line of the options' list, which ends in an arrow unless it is given a switch.</summary>
     private static Button Row(SceneObject panel, string name, string icon, int line, int? textIndex = null, string? toggle = null)
     {
-        var row = panel.PictureButton(name, "ui_card", 0, 16 - line * (RowHeight + 6), null, new Vector2(WindowFrame.InnerWidth, RowHeight));
+        var y = 16 - line * (RowHeight + 6);
+        var row = panel.PictureButton(name, "ui_card", 0, y, null, new Vector2(WindowFrame.InnerWidth, RowHeight));
         var face = row.Face!;
         var width = toggle is null ? 350 : 275;
         var caption = face.Label("Caption", Lettering.Caption(28) with { Align = TextAlign.Left }, width / 2f - 166, 3, width);

@@ -67,7 +67,11 @@ internal static class ResultLayout
         body.RoundButton("Replay", Hue.Blue, "icon_replay", -226, ButtonsY, window.restartclick);
         body.WideButton("Next", Hue.Green, NextText, 0, ButtonsY, window.nextlevelclick, 300, "icon_next").Beckoning();
         body.RoundButton("Exit", Hue.Pink, "icon_map", 226, ButtonsY, window.PlayExit);
-        body.AddChild("Confetti", 0, PanelY + 100).Add(Sparkles.Confetti());
+        var confetti = body.AddChild("Confetti", 0, PanelY + 100).Add(Sparkles.Confetti());
+
+        // A star is large as it comes in, and passes over its neighbours' empty places.
+        foreach (var part in (Drawable[])[.. window.m_resultStar, .. window.m_effectStar, .. window.m_moveCoin, confetti])
+            part.Depth = 1;
     }
 
     private static SceneObject StarHolder(SceneObject panel, (float X, float Y, float Side, float Tilt) place)
@@ -88,7 +92,7 @@ internal static class ResultLayout
             .Event(StarLands, events.GoldPlusAni)
             .Event(StarLands, events.starEffect)
             .Event(NextStarStarts, events.NextSartAni)));
-        star.AddChild("Twinkle").Add(Sparkles.Twinkle(110, 110));
+        star.AddChild("Twinkle").Add(Sparkles.Twinkle(110, 110)).Depth = 1;
     }
 
     private static Button Offer(SceneObject body, string name, string picture, float column)

@@ -62,8 +62,13 @@ internal static class ShopLayouts
         var pictures = Boosters.Select(booster => BoosterPicture(frame.Content, booster)).ToList();
         stand.Label("Count", Lettering.Number(60), 118, -50, 110).Text = Amounts.Times(ItemBuyWindow.PackSize);
         var (buy, price) = frame.Content.PricedButton("Buy", Hue.Gold, frame.ButtonY);
-        var window = root.Add(
-            new ItemBuyWindow { m_titleTxt = frame.Title, m_buyLabel = buy.Caption, m_itemPriceLabel = price, itemeffectlist = pictures });
+        var window = root.Add(new ItemBuyWindow
+        {
+            m_titleTxt = frame.Title,
+            m_buyLabel = buy.Caption,
+            m_itemPriceLabel = price,
+            itemeffectlist = pictures,
+        });
         buy.Calls(window.itembuy);
         frame.CloseButton(window.Close);
     }

@@ -43,7 +43,7 @@ internal static class WindowBody
         }
     }
 
-    /// <summary>A child of the body that rises clear of the bottom ad. Its content reaches down to <paramref name="lowest"/>.</summary>
+    /// <summary>A child that rises clear of the bottom ad. Its content reaches down to <paramref name="lowest"/>.</summary>
     public static SceneObject AboveBottomAd(this SceneObject body, float lowest)
     {
         var lifted = body.AddChild("Above ad");
@@ -61,7 +61,8 @@ internal static class WindowBody
         .Scale(body, Curve.From(0.7f).To(OpenSeconds, 1, Ease.OutBack))
         .Opacity(body, Curve.From(0).To(OpenSeconds / 4, 1));
 
-    private static SceneObject Animate(SceneObject root, SceneObject body, AnimationClip open, string flag, float exitY, Action onClosed)
+    private static SceneObject Animate(
+        SceneObject root, SceneObject body, AnimationClip open, string flag, float exitY, Action onClosed)
     {
         var close = new AnimationClip("Close")
             .Y(body, Curve.From(0).To(CloseSeconds * 0.3f, -exitY * 0.02f).To(CloseSeconds, exitY, Ease.InQuad))

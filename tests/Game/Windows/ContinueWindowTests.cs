@@ -21,7 +21,8 @@ public sealed class ContinueWindowTests
         var offer = game.Top<GameContinueWindow>();
         Assert.Equal(shown, offer.m_continuGold.IsActive ? offer.m_continueGoldLabel.Text : null);
         Assert.Equal(Text(byBomb ? 47 : 44), offer.m_infoTxt.Text);
-        Assert.Equal($"continue_{(byBomb ? 3 : 0) + Math.Min(failure - 1, 2)}", offer.m_continueList.Single(picture => picture.IsActive).Name);
+        var type = (byBomb ? 3 : 0) + Math.Min(failure - 1, 2);
+        Assert.Equal($"continue_{type}", offer.m_continueList.Single(picture => picture.IsActive).Name);
 
         game.Press("Continue", times: 2);
 

@@ -18,7 +18,7 @@ public sealed class ResultWindowTests
     [InlineData(0, OutOfReach, 1, 2, 15)]
     public void Only_new_stars_are_paid_and_they_are_saved_before_the_show(int best, int second, int third, int stars, int coins)
     {
-        using var game = Clear(second: second, third: third, prepare: saved => saved.SSD_GetData(PaidStage).SetBestStarCount(best, save: true));
+        using var game = Clear(null, saved => saved.SSD_GetData(PaidStage).SetBestStarCount(best, save: true), second, third);
         var newStars = Math.Max(0, stars - best);
         AssertPaid();
 

@@ -65,7 +65,8 @@ public sealed class RewardWindowTests
     [Theory]
     [InlineData("0|0|80", "80", "gold_02", 80, 2)]
     [InlineData("0|1|2", "Lightning x1", "booster_3", 0, 3)]
-    public void The_daily_reward_is_paid_as_it_opens_and_not_again_by_its_button(string row, string text, string picture, int coins, int bolts)
+    public void The_daily_reward_is_paid_as_it_opens_and_not_again_by_its_button(
+        string row, string text, string picture, int coins, int bolts)
     {
         using var game = OnMap();
         TableDataManager.Instance.m_DailyReward.Clear();

@@ -97,6 +97,22 @@ public sealed class StageWindowTests
     }
 
     [Fact]
+    public void A_pause_window_under_which_the_stage_was_lost_does_not_follow_the_player_to_the_map()
+    {
+        using var game = InStage(Online, setUp: stage => stage.limit_Move = 1);
+        game.Drag(game.Match.GetBoard(3, 0)!, game.Match.GetBoard(2, 0)!);
+        game.World.SetPaused(true);
+        game.World.SetPaused(false);
+        game.Run(5);
+        Assert.Equal([pause_window, game_continue_window], game.Stack);
+
+        game.Press("Give up");
+        game.Press("Exit");
+        Assert.Empty(game.Stack);
+        Assert.Equal((GAMESTATE.WorldMap, AdBase.AdState.Ready), (game.Screen, AdManager.Instance.adNetwork!.TopBannerState));
+    }
+
+    [Fact]
     public void The_switches_are_heard_shown_and_saved()
     {
         using var game = InStage();

@@ -35,15 +35,18 @@ public sealed class WindowGame : GameDriver
     public WindowIds[] Stack => [.. WindowManager.Instance.BackStack.Select(window => Enum.Parse<WindowIds>(window.Owner.Name))];
 
     /// <summary>The texts that the topmost window shows.</summary>
-    public string[] Texts => [.. Top<BaseWindow>().Owner.AllInChildren<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
+    public string[] Texts =>
+        [.. Top<BaseWindow>().Owner.AllInChildren<Label>().Where(label => label.IsRunning).Select(label => label.Text)];
 
     public static GameOptions Online => Repeatable(seed: 1) with { Network = new SimulatedNetwork { IsReachable = true } };
 
-    public static string Text(int index) => TableDataManager.Instance.GetLocalizeText(index).Replace(@"\n", "\n", StringComparison.Ordinal);
+    public static string Text(int index) =>
+        TableDataManager.Instance.GetLocalizeText(index).Replace(@"\n", "\n", StringComparison.Ordinal);
 
     /// <summary>On the world map. The game is offline, so without ads, unless the options say otherwise.</summary>
     public static WindowGame OnMap(
-        GameOptions? options = null, Action<GameData>? prepare = null, int stage = PaidStage, Action<Stage>? setUp = null, string corner = "Y")
+        GameOptions? options = null, Action<GameData>? prepare = null, int stage = PaidStage, Action<Stage>? setUp = null,
+        string corner = "Y")
     {
         var small = StagePicture.Read(Picture.Replace("{0}", corner, StringComparison.Ordinal));
         setUp?.Invoke(small);
@@ -62,7 +65,8 @@ public sealed class WindowGame : GameDriver
 
     /// <summary>At the first turn of the small stage.</summary>
     public static WindowGame InStage(
-        GameOptions? options = null, Action<GameData>? prepare = null, int stage = PaidStage, Action<Stage>? setUp = null, string corner = "Y")
+        GameOptions? options = null, Action<GameData>? prepare = null, int stage = PaidStage, Action<Stage>? setUp = null,
+        string corner = "Y")
     {
         var game = OnMap(options, prepare, stage, setUp, corner);
         game.EnterStage(stage);
@@ -93,7 +97,7 @@ public sealed class WindowGame : GameDriver
         Run(Transition);
     }
 
-    /// <summary>Clicks a button of the topmost window, or of the screen when there is none, some frames apart if more than once.</summary>
+    /// <summary>Clicks a button of the topmost window, or else of the screen. Repeated clicks are a few frames apart.</summary>
     public void Press(string name, int times = 1)
     {
         var within = WindowManager.Instance.BackStack is [.., var top] ? top.Owner.AllInChildren<HitArea>() : World.FindAll<HitArea>();
