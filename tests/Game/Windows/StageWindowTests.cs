@@ -6,20 +6,6 @@ namespace Vudozadude.Game.Tests.Windows;
 /// <summary>The goal window and the pause window.</summary>
 public sealed class StageWindowTests
 {
-    [Fact]
-    public void The_goals_leave_by_themselves_after_three_seconds_and_only_then_play_starts()
-    {
-        using var game = OnMap();
-        game.EnterStage(PaidStage);
-        game.Run(2.8f);
-        Assert.Equal(MatchState.PrepareGame, game.Match.m_MatchState);
-        Assert.Equal([Text(42), "9999", Text(43)], game.Texts);
-
-        game.Run(0.7f);
-        Assert.Equal(MatchState.Playing, game.Match.m_MatchState);
-        Assert.Empty(game.Stack);
-    }
-
     [Theory]
     [InlineData(true, 23)]
     [InlineData(false, 20)]

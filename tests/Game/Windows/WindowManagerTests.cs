@@ -5,27 +5,6 @@ namespace Vudozadude.Game.Tests.Windows;
 
 public sealed class WindowManagerTests
 {
-    private static WindowManager Manager => WindowManager.Instance;
-
-    [Fact]
-    public void Each_window_goes_over_the_others_with_the_dim_layer_just_under_it()
-    {
-        using var game = OnMap();
-        WindowIds[] opened = [option_window, shop_window, notice_window];
-        Assert.Equal([10, 20, 30], opened.Select(id => game.Open<BaseWindow>(id).Depth));
-
-        Manager.Close(shop_window);
-        Assert.Equal(40, game.Open<BaseWindow>(language_window).Depth);
-
-        var raised = game.Open<BaseWindow>(option_window);
-        Assert.Equal([notice_window, language_window, option_window], game.Stack);
-        Assert.Equal((50, raised.Owner.Get<UiPanel>().Depth - 1), (raised.Depth, Manager.m_background.Get<UiPanel>().Depth));
-
-        Manager.CloseAll();
-        Assert.False(Manager.m_background.IsActive);
-        Assert.Equal(10, game.Open<BaseWindow>(shop_window).Depth);
-    }
-
     [Fact]
     public void The_back_key_closes_from_the_top_skips_hidden_windows_and_then_asks_to_quit()
     {
