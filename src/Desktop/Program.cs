@@ -34,6 +34,8 @@ internal static class Program
         var settings = GameSettings.Load(dataFolder);
         var display = settings.Section<DisplaySettings>("Display");
         var resources = ResourceLibrary.Shipped;
+        var stages = StageSource.Locate(AppContext.BaseDirectory, dataFolder);
+        (stages.EditorStage, stages.EditorSet) = (options.Stage, options.Set);
 
         using var textures = new TextureStore(TextureStore.ShippedArtFolder) { AllowsStandIns = true };
         using var window = new GameWindow(options.WindowSize, options.OpensEditor, display.Renderer, textures);
@@ -58,7 +60,7 @@ internal static class Program
             Device = device with { SystemLanguage = Shell.PreferredLanguage() ?? device.SystemLanguage },
             OpenAddress = Shell.OpenUrl,
             StartScene = options.OpensEditor ? SceneNames.Editor : SceneNames.Splash,
-            Stages = new StageSource { EditorStage = options.Stage, EditorSet = options.Set },
+            Stages = stages,
         });
 
         Log.Info($"Version {device.AppVersion}; drawing: {window.RendererName}; sound: {(speakers is null ? "none" : "on")}.");

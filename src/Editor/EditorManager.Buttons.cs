@@ -14,13 +14,27 @@ public sealed partial class EditorManager
 
     private string FilePath => Source.FilePath(m_Stage, m_Set);
 
+    /// <summary>The file within the stage folder, whose own path would fill a notice.</summary>
+    private string FileName => Path.GetRelativePath(Source.Folder, FilePath);
+
+    /// <summary>Points the buttons at another file. The field stays, so the notice says what a save would do.</summary>
+    public void ChooseFile(int stage, int set)
+    {
+        (m_Stage, m_Set) = (stage, set);
+        Notice = new Notice(File.Exists(FilePath)
+            ? $"Load opens {FileName}. Save and Play replace it with what you see."
+            : $"There is no file {FileName} yet. Save and Play make it from what you see.");
+    }
+
     public void LoadStage()
     {
         Source.PlainSet = m_Set;
-        if (DataManager.TryLoadDraft(m_Stage, m_Set, out var stage, out var problem))
-            Show(stage, $"Loaded {FilePath}.");
+        if (!DataManager.TryLoadDraft(m_Stage, m_Set, out var stage, out var problem))
+            Complain($"Cannot load {FileName}", problem);
+        else if (File.Exists(FilePath))
+            Show(stage, $"Loaded {FileName}.");
         else
-            Complain($"Cannot load {FilePath}", problem);
+            Show(stage, $"Loaded the game's own stage {m_Stage}. Save puts your copy in {Source.Folder}.");
     }
 
     public void SaveStage()
@@ -31,7 +45,7 @@ public sealed partial class EditorManager
         if (StageValidator.FindProblem(CSD) is { } problem)
             Complain("Saved, but not playable yet", problem);
         else
-            Notice = new Notice($"Saved {FilePath}.");
+            Notice = new Notice($"Saved {FileName}.");
     }
 
     /// <summary>Replaces the file with a blank stage, and keeps the old one beside it.</summary>
@@ -48,7 +62,7 @@ public sealed partial class EditorManager
 
         LoadStage();
         if (!Notice.IsProblem)
-            Notice = new Notice($"Made {FilePath}." + (backup is null ? "" : $" The old stage is in {Path.GetFileName(backup)}."));
+            Notice = new Notice($"Made {FileName}." + (backup is null ? "" : $" The old stage is in {Path.GetFileName(backup)}."));
     }
 
     public void RandomStage() => Show(StageDrafts.Random(), "Drew a random field. It is not saved yet.");
@@ -56,7 +70,7 @@ public sealed partial class EditorManager
     public void RotStage()
     {
         StageTurn.TurnField(CSD);
-        Show(CSD, "Turned the field. Turn drops makes its gravity follow.");
+        Show(CSD, "Turned the field. Press Turn drops to make its gravity follow.");
     }
 
     public void RotStage_Drop()

@@ -9,6 +9,9 @@ public sealed partial class EditorManager : Component
     public const float CellWidth = 80;
     public const float CellHight = 80;
 
+    /// <summary>Reserved preference keys. The set, the stage and the play-test travel in the <see cref="StageSource"/>.</summary>
+    public const string DataSetKey = "SelectDataSet", SaveStageKey = "EditingStage", EditorToPlayKey = "EditorToPlay";
+
     public readonly List<EBoard> m_ListEBoard = [];
     public readonly OrderedDictionary<ItemType, int> Dic_TextInfo_Item = [];
     public readonly OrderedDictionary<PanelType, int> Dic_TextInfo_Panel = [];
@@ -76,6 +79,8 @@ public sealed partial class EditorManager : Component
     {
         m_ListEBoard.Clear();
         m_ListEBoard.AddRange(Cells.All.Select(CreateCell));
+
+        Log.Info($"The editor's stage files are in {Source.Folder}.");
 
         // The blank stage stays when there is no file to load.
         SetStage();

@@ -76,7 +76,7 @@ public static class DataManager
         var name = StageSource.NameOf(stage);
         return TryLoad(StageResources + name, ReadText, check, out record, out problem);
 
-        string? ReadText() => Source.Supplied(name) ?? (Source.PlainSet is null ? ReadPacked(name) : ReadPlain(name));
+        string? ReadText() => Source.Supplied(name) ?? (Source.IsPacked(name) ? ReadPacked(name) : ReadPlain(name));
     }
 
     /// <summary>A data set without weight tables of its own uses the packed ones.</summary>

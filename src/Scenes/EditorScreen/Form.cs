@@ -15,7 +15,7 @@ internal sealed class Form(SceneObject page, EditorManager editor, Picker picker
 
     public const float ValueX = Right - ValueWidth / 2;
 
-    private const float RowHeight = 45;
+    private const float RowHeight = 43.5f;
 
     private float _top;
 

@@ -12,6 +12,7 @@ internal static class PalettePanel
     private const float HeadingHeight = 35;
     private const float Top = 503;
     private const float MemberScale = 1.15f;
+    private const float RimWidth = 5;
     private const int UnfoldedDepth = 10;
 
     private static readonly Vector2 Pitch = new(77, 95);
@@ -64,10 +65,14 @@ internal static class PalettePanel
         var count = group.Members.Count;
         var half = count * side * MemberScale / 2;
         var y = Math.Max(ButtonSide / 2 - half, half - Top - button.LocalPosition.Y);
-        var extension = button.AddChild(CompManager.ExtensionName, (ButtonSide + side * MemberScale) / 2 + 4, y).Hidden();
+        var extension = button.AddChild(CompManager.ExtensionName, (ButtonSide + side * MemberScale) / 2 + 2 * RimWidth, y).Hidden();
         extension.Scale = MemberScale;
         extension.Add(new UiPanel { Depth = UnfoldedDepth });
         extension.Add(new Image { Sprite = "editor_tile", Color = EditorSkin.Lilac });
+
+        // The rim is no child of the column, whose children are counted as its members.
+        var rim = new Vector2(side, side * count) + new Vector2(RimWidth * 2);
+        extension.Add(new Image { Sprite = "editor_tile", Color = Ink.Raspberry, Size = rim, Depth = -1 });
         foreach (var (i, member) in group.Members.Index())
         {
             var entry = extension.AddChild(member.Title, 0, ((count - 1) / 2f - i) * side);

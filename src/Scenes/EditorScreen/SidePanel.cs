@@ -48,10 +48,10 @@ internal static class SidePanel
             "Names the file that Load, Save, New and Play act on. Changing it loads nothing, so Save then makes a copy.";
         var style = Lettering.Heading(30, Hue.Pink);
         row.Words("Stage", style, -150, 1, 110);
-        var number = Entry.Number(() => editor.m_Stage, stage => editor.m_Stage = stage, digits: 6, least: 1);
+        var number = Entry.Number(() => editor.m_Stage, stage => editor.ChooseFile(stage, editor.m_Set), digits: 6, least: 1);
         row.Field("Stage number", number, -25, 0, 120).Explained("Stage", help);
         row.Words("Set", style, 95, 1, 70);
-        row.Field("Data set", Entry.Letter(() => editor.m_Set, set => editor.m_Set = set), 165, 0, 60)
+        row.Field("Data set", Entry.Letter(() => editor.m_Set, set => editor.ChooseFile(editor.m_Stage, set)), 165, 0, 60)
             .Explained("Data set", help + " The game ships set A.");
     }
 
@@ -76,6 +76,8 @@ internal static class SidePanel
     private static void AddNotice(SceneObject panel, EditorManager editor)
     {
         var well = panel.Tile(EditorSkin.Well, 0, 219, ContentWidth, 78);
+        well.Owner.Add(new HitArea { Size = well.Size });
+        well.Owner.Explained("Stage files", $"They are in {World.Current.Service<StageSource>().Folder}");
         var text = well.Owner.Words("", Lettering.Body(20) with { Color = Ink.Cream }, 0, 0, ContentWidth - 20, 70);
         Notice? shown = null;
         well.Owner.Add(new Binding(() =>

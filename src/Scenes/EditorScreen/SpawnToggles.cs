@@ -6,24 +6,27 @@ namespace Vudozadude.Scenes.EditorScreen;
 /// <summary>The rows of toggles over the field's columns, their master toggles, and the switch between columns and rows.</summary>
 internal static class SpawnToggles
 {
-    private const float LowestRow = 51;
-    private const float Pitch = 28.5f;
-    private const float BoxHeight = 26;
+    private const float LowestRow = 50;
+    private const float Pitch = 27.5f;
+    private const float BoxHeight = 25;
 
     /// <param name="groups">An object at the field's top left corner.</param>
     /// <param name="marginX">The middle of the margin left of the field.</param>
     public static void Build(SceneObject groups, EditorManager editor, float marginX)
     {
+        var middle = LowestRow + Pitch * (EditorManager.ToggleGroupNames.Count - 1) / 2;
+        groups.Words("Spawn lines", Lettering.Heading(24, Hue.Pink), -196, middle, 200).Owner.LocalRotation = 90;
+
         var masters = groups.AddChild("AllCheckGroups");
         foreach (var (index, name) in EditorManager.ToggleGroupNames.Index())
         {
             var kind = Names.Of((SpawnKind)index);
             var y = LowestRow + Pitch * (EditorManager.ToggleGroupNames.Count - 1 - index);
-            groups.Words(kind, EditorSkin.OnDesk with { Align = TextAlign.Right }, -126, y, 160);
+            groups.Words(kind, EditorSkin.OnDesk with { Align = TextAlign.Right }, -111, y, 130);
 
             var master = masters.TickBox($"{(EditorManager.TOGGLE_TYPE)index}", -22, y, BoxHeight, BoxHeight);
             master.Flipped += _ => editor.clickAllCheckToggle(index);
-            master.Owner.Explained($"{kind}: all", "Ticks or clears the whole line.").Get<Image>().Color = Ink.Raspberry;
+            master.Owner.Explained($"{kind}: all", "Ticks or clears the whole line.").Get<Image>().Color = EditorSkin.Lilac;
 
             var line = groups.AddChild(name, 0, y);
             for (var k = 0; k < MatchDefine.MaxX; k++)

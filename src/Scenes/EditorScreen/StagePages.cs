@@ -69,7 +69,7 @@ internal static class StagePages
 
         form.Number("Time bomb fuse", "The moves that a new time bomb starts with.", stage => ref stage.TimeBomb_FirstCount);
         form.Number("Ice cream spreads", "After so many moves in which none has burst.", stage => ref stage.IceCream_Interval);
-        form.Number("Its maker spreads", "The same, while there is a maker.", stage => ref stage.IceCreamCreator_Interval);
+        form.Number("With a maker", "The same, while an ice cream maker is there.", stage => ref stage.IceCreamCreator_Interval);
         form.Choice("Mystery table", "The odds of what a mystery piece turns into.", stage => ref stage.Mystery_SettingType);
         form.Choice("Tree table", "The odds of what a candy tree leaves.", stage => ref stage.S_Tree_SettingType);
     }

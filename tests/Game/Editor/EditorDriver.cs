@@ -11,8 +11,14 @@ public sealed class EditorDriver : GameDriver, IDisposable
     /// <summary>Long enough that two clicks are not a double click.</summary>
     private const float Pause = 0.35f;
 
+    private readonly string _folder;
+
     public EditorDriver()
-        : base(Options(), startUp: false) => Step(2);
+        : base(Options(), startUp: false)
+    {
+        _folder = Source.Folder;
+        Step(2);
+    }
 
     public StageSource Source => World.Service<StageSource>();
 
@@ -104,9 +110,8 @@ public sealed class EditorDriver : GameDriver, IDisposable
 
     void IDisposable.Dispose()
     {
-        var folder = Source.Folder;
         Dispose();
-        Directory.Delete(folder, recursive: true);
+        Directory.Delete(_folder, recursive: true);
     }
 
     private static GameOptions Options() => Repeatable(seed: 1) with

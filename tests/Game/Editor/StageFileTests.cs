@@ -81,6 +81,39 @@ public sealed class StageFileTests
         Assert.Equal("Default_Full Warp_In / Normal", editor.Cell(12));
     }
 
+    [Fact]
+    public void PlayNamesArrowsThatLeadInACircle()
+    {
+        using var editor = new EditorDriver();
+        editor.Manager.SelectComp = CompManager.GetDropComp(DROP_DIR.D);
+        editor.Paint(40);
+        editor.Press("Play");
+
+        Assert.Equal(SceneNames.Editor, editor.World.SceneName);
+        Assert.Contains("the arrows through cell (4, 4) lead in a circle", editor.Manager.Notice.Text);
+    }
+
+    [Fact]
+    public void APublishedCopyEditsTheShippedStagesInItsDataFolder()
+    {
+        using var editor = new EditorDriver();
+        var data = editor.Source.Folder;
+        var inRepository = StageSource.Locate(AppContext.BaseDirectory, data);
+        Assert.True(Path.IsPathRooted(inRepository.Folder) && File.Exists(inRepository.FilePath(1, 0)));
+
+        var published = StageSource.Locate(programFolder: data, data);
+        editor.World.Provide(published);
+        editor.Press("Load");
+        Assert.Equal(File.ReadAllText(inRepository.FilePath(1, 0)), GameJson.WriteFile(editor.Stage));
+        Assert.Contains(Path.Join(data, "Stages"), editor.Manager.Notice.Text);
+
+        editor.Type("Moves field", "77");
+        editor.Press("Save");
+        editor.Press("Random");
+        editor.Press("Load");
+        Assert.Equal(77, editor.Stage.limit_Move);
+    }
+
     [Theory]
     [InlineData(40, "a")]
     [InlineData(999, "c")]
