@@ -25,31 +25,40 @@ public sealed partial class AbilityManager
         (SQR_DIR.BOTTOM, SQR_DIR.BOTTOMLEFT), (SQR_DIR.LEFT, SQR_DIR.BOTTOMLEFT), (SQR_DIR.BOTTOMLEFT, SQR_DIR.BOTTOMLEFT),
     ];
 
-    public void Ability_ButterflyButterfly(ColorType color, Action complete) =>
-        StartTask(Co_ButterflyPair(ItemType.Butterfly, complete));
+    public void Ability_ButterflyButterfly(ColorType color, Action complete) => StartTask(Co_Ability_ButterflyButterfly(complete));
 
-    public void Ability_LineXButterfly(Action complete) => StartTask(Co_ButterflyPair(ItemType.Line_X, complete));
+    public void Ability_LineXButterfly(Action complete) => StartTask(Co_Ability_LineXButterfly(complete));
 
-    public void Ability_LineYButterfly(Action complete) => StartTask(Co_ButterflyPair(ItemType.Line_Y, complete));
+    public void Ability_LineYButterfly(Action complete) => StartTask(Co_Ability_LineYButterfly(complete));
 
-    public void Ability_CrossButterfly(Action complete) => StartTask(Co_ButterflyPair(ItemType.Line_C, complete));
+    public void Ability_CrossButterfly(Action complete) => StartTask(Co_Ability_CrossButterfly(complete));
 
-    public void Ability_BombButterfly(Action complete) => StartTask(Co_ButterflyPair(ItemType.Bomb, complete));
+    public void Ability_BombButterfly(Action complete) => StartTask(Co_Ability_BombButterfly(complete));
 
     public void Ability_LineLine(ColorType color, Action complete) => StartTask(Co_Ability_LineLine(color, complete));
 
     public void Ability_CrossLine(ColorType color, Action complete) => StartTask(Co_Ability_CrossLine(color, complete));
 
-    public void Ability_BombLine(ColorType color, Action complete) => StartTask(Co_WideSweep(diagonal: false, complete));
+    public void Ability_BombLine(ColorType color, Action complete) => StartTask(Co_Ability_BombLine(complete));
 
-    public void Ability_BombCross(ColorType color, Action complete) => StartTask(Co_WideSweep(diagonal: true, complete));
+    public void Ability_BombCross(ColorType color, Action complete) => StartTask(Co_Ability_BombCross(complete));
 
     public void Ability_BombBomb(Board board, int range, Action complete) => StartTask(Co_Ability_BombBomb(range, complete));
 
     public void Ability_RainbowRainbow(Board board, Action? complete) => StartTask(Co_Ability_RainbowRainbow(board, complete));
 
+    private IEnumerator<Wait> Co_Ability_ButterflyButterfly(Action complete) => ButterflyPair(ItemType.Butterfly, complete);
+
+    private IEnumerator<Wait> Co_Ability_LineXButterfly(Action complete) => ButterflyPair(ItemType.Line_X, complete);
+
+    private IEnumerator<Wait> Co_Ability_LineYButterfly(Action complete) => ButterflyPair(ItemType.Line_Y, complete);
+
+    private IEnumerator<Wait> Co_Ability_CrossButterfly(Action complete) => ButterflyPair(ItemType.Line_C, complete);
+
+    private IEnumerator<Wait> Co_Ability_BombButterfly(Action complete) => ButterflyPair(ItemType.Bomb, complete);
+
     /// <summary>A butterfly carries its partner's ability away; two butterflies become three.</summary>
-    private IEnumerator<Wait> Co_ButterflyPair(ItemType partner, Action complete)
+    private IEnumerator<Wait> ButterflyPair(ItemType partner, Action complete)
     {
         var (a, b) = SwappedPiece.Pair;
         StartCombineEffect(a.Piece, b.Piece, size: 2, dist: 0.8f, effectCount: 1);
@@ -91,8 +100,12 @@ public sealed partial class AbilityManager
         Ability_Cross(b.Cell, color);
     }
 
+    private IEnumerator<Wait> Co_Ability_BombLine(Action complete) => WideSweep(diagonal: false, complete);
+
+    private IEnumerator<Wait> Co_Ability_BombCross(Action complete) => WideSweep(diagonal: true, complete);
+
     /// <summary>A bomb with a line or a cross: sweeps that are three cells wide.</summary>
-    private IEnumerator<Wait> Co_WideSweep(bool diagonal, Action complete)
+    private IEnumerator<Wait> WideSweep(bool diagonal, Action complete)
     {
         var (a, b) = SwappedPiece.Pair;
         var (bomb, line) = a.Kind == ItemType.Bomb ? (a, b) : (b, a);

@@ -41,6 +41,8 @@ public sealed class EffectManager : Component
     public required Template PF_RainbowBigBrustEffect { get; init; }
     public required Template PF_ItemSpecialEffect { get; init; }
 
+    private static MatchManager matchMgr => MatchManager.Instance;
+
     public ItemEffect GetDefaultEffect() => Take<ItemEffect>(PF_DefaultEffect);
     public RainbowConvertEffect GetRainbowConvertEffect() => Take<RainbowConvertEffect>(PF_RainbowConvertEffect);
     public GhostEffect GetGhostEffect() => Take<GhostEffect>(PF_GhostEffect);
@@ -89,5 +91,5 @@ public sealed class EffectManager : Component
         Take<ParticleManager>(template).Play(pos, index, InFront);
 
     private static T Take<T>(Template template)
-        where T : Component => ObjectPool.Instance.GetObject<T>(template, MatchManager.Instance.m_gameField);
+        where T : Component => ObjectPool.Instance.GetObject<T>(template, matchMgr.m_gameField);
 }

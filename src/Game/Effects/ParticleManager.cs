@@ -65,16 +65,22 @@ public sealed class ParticleManager : BaseRestore
     private void Run(Vector3 pos, float z, int? only = null)
     {
         Owner.Position = pos.WithZ(pos.Z + z);
-        DestroyItem = 0;
         for (var i = 0; i < m_ListParticle.Count; i++)
         {
             var system = m_ListParticle[i];
             system.Clear();
             if (i == (only ?? i))
                 system.Play();
-
-            DestroyItem = Math.Max(DestroyItem, system.TotalSeconds);
         }
+
+        ParticleDestroy();
+    }
+
+    private void ParticleDestroy()
+    {
+        DestroyItem = 0;
+        for (var i = 0; i < m_ListParticle.Count; i++)
+            DestroyItem = Math.Max(DestroyItem, m_ListParticle[i].TotalSeconds);
 
         SetRestoreTime(DestroyItem);
     }

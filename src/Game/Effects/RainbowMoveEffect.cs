@@ -8,7 +8,9 @@ public sealed class RainbowMoveEffect : BaseRestore
     private const float Swell = 1.2f;
     private const float TrembleStep = 0.05f;
 
-    private SceneObject? m_EndItem;
+    private SceneObject? m_StartItem, m_EndItem;
+    private Vector3 m_EndPos;
+    private float m_Time;
     private bool vibration;
     private bool on = true;
 
@@ -20,19 +22,18 @@ public sealed class RainbowMoveEffect : BaseRestore
 
     public void SetInfo(SceneObject start, SceneObject end, float time)
     {
-        var restingX = end.Position.X;
-        m_EndItem = end;
+        (m_StartItem, m_EndItem, m_Time, m_EndPos) = (start, end, time, end.Position);
         Owner.Position = start.Position.Nearer(0.15f);
         VibrationTime = Math.Min(VibrationTime, time);
 
         Delay(StartDelay, () =>
         {
-            Owner.TweenMove(end.Position.Nearer(2), time);
-            Tween.Value(Owner, tweenScale.Min, tweenScale.Max, time, scale => Owner.Scale = scale);
+            Owner.TweenMove(end.Position.Nearer(2), m_Time);
+            Tween.Value(Owner, tweenScale.Min, tweenScale.Max, m_Time, scale => Owner.Scale = scale);
         });
         Delay(time, () =>
         {
-            end.Position = end.Position with { X = restingX };
+            end.Position = end.Position with { X = m_EndPos.X };
             end.Scale = 1;
             end.SetActive(true);
         });
@@ -46,7 +47,7 @@ public sealed class RainbowMoveEffect : BaseRestore
 
     protected override void OnUpdate()
     {
-        if (m_EndItem is null)
+        if (m_StartItem is null || m_EndItem is null)
             return;
 
         if (vibration)
@@ -55,5 +56,5 @@ public sealed class RainbowMoveEffect : BaseRestore
         on = !on;
     }
 
-    protected override void OnDisable() => (m_EndItem, vibration) = (null, false);
+    protected override void OnDisable() => (m_StartItem, m_EndItem, vibration) = (null, null, false);
 }

@@ -1,3 +1,5 @@
+using OnAniEndEvent = System.Action;
+
 namespace Vudozadude.Game.Windows;
 
 // The show: stars that appear in turn, coins that count up, and coins that fly into the reserve box.
@@ -11,6 +13,8 @@ public sealed partial class GameResultWindow
 
     /// <summary>How far a flying coin is pulled to the side, in world units.</summary>
     private const float FlightSwerve = 0.6f;
+
+    private static readonly string[] StarSounds = [Clips.Star1, Clips.Star2, Clips.Star3];
 
     public required List<Image> m_resultStar, m_moveCoin;
     public required List<ParticleSystem> m_effectStar;
@@ -36,7 +40,7 @@ public sealed partial class GameResultWindow
     private bool m_aniEnd;
 
     /// <summary>The latest press, waiting for the last star.</summary>
-    private Action? onAniEndEvent;
+    private OnAniEndEvent? onAniEndEvent;
 
     public void ResultStarNext()
     {
@@ -55,7 +59,7 @@ public sealed partial class GameResultWindow
         var position = m_nowCnt - 1;
         m_effectStar[position].Owner.SetActive(true);
         m_effectStar[position].Play();
-        PlaySound("star" + Amounts.Plain(m_nowCnt));
+        PlaySound(StarSounds[position]);
         Owner.TweenShake(ShakeStrength, ShakeSeconds);
         if (m_nowCnt == m_starCnt)
         {
@@ -93,7 +97,7 @@ public sealed partial class GameResultWindow
         }
     }
 
-    private void AfterStars(Action press)
+    private void AfterStars(OnAniEndEvent press)
     {
         if (m_aniEnd)
             press();
@@ -101,7 +105,7 @@ public sealed partial class GameResultWindow
             onAniEndEvent = press;
     }
 
-    private IEnumerator<Wait> Co_FirstStar()
+    private IEnumerator<Wait> ResultStarAni()
     {
         yield return Wait.Seconds(FirstStarDelay);
         ResultStarNext();

@@ -77,7 +77,7 @@ public sealed partial class GameResultWindow : BackBaseWindow
     {
         base.OnEnable();
         Ads.Banner_Top_Hide();
-        StartTask(Co_FirstStar());
+        StartTask(ResultStarAni());
         StartTask(Co_Update());
     }
 

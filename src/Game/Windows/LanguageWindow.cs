@@ -10,9 +10,12 @@ public sealed class LanguageWindow : BackBaseWindow
     /// <summary>The selection mark of each <see cref="TableDataManager.Language"/>.</summary>
     public List<Image?> m_languageList = [];
 
+    private int m_nowLanguageindex;
+
     public override void OnInit()
     {
-        m_languageList.Select(mark => mark?.Owner).ShowOnly((int)TableDataManager.Instance.CurrentLanguage);
+        m_nowLanguageindex = (int)TableDataManager.Instance.CurrentLanguage;
+        m_languageList.Select(mark => mark?.Owner).ShowOnly(m_nowLanguageindex);
         m_titletxt.Text = Text(TitleText);
         m_titletxt.Owner.GetInChildren<FontManager>().FontSetting();
     }
