@@ -24,7 +24,7 @@ public class HitArea : Widget
     public bool TakesAllButtons { get; init; }
 
     /// <summary>Whether a press or a click here can do anything.</summary>
-    public bool HasHandler => Clicked is not null || (this is not Button && Pressed is not null);
+    public bool HasHandler => Clicked is not null || Pressed is not null;
 
     /// <summary>An <see cref="IInputLock"/> above keeps presses and clicks from this area.</summary>
     public bool IsLocked => Owner.FindInParents<IInputLock>() is { IsInputLocked: true };
@@ -36,15 +36,28 @@ public class HitArea : Widget
 
     protected internal sealed override void Draw(DrawList list, in Matrix3x2 toScreen, float alpha) { }
 
-    internal void Press(PointerEvent pointer) => Raise(IsLocked ? null : Pressed, pointer);
+    internal void Press(PointerEvent pointer)
+    {
+        if (IsLocked)
+            return;
 
-    internal void Release(PointerEvent pointer) => Raise(Released, pointer);
+        ShowHeld(true);
+        Raise(Pressed, pointer);
+    }
+
+    internal void Release(PointerEvent pointer)
+    {
+        ShowHeld(false);
+        Raise(Released, pointer);
+    }
 
     internal void Click(PointerEvent pointer) => Raise(IsLocked ? null : Clicked, pointer);
 
     internal void Enter(PointerEvent pointer) => Raise(Entered, pointer);
 
     internal void Exit(PointerEvent pointer) => Raise(Exited, pointer);
+
+    private protected virtual void ShowHeld(bool isDown) { }
 
     private void Raise(Action<PointerEvent>? handler, PointerEvent pointer)
     {

@@ -10,9 +10,6 @@ public sealed class Button : HitArea
     {
         if (onClick is not null)
             Clicked += _ => onClick();
-
-        Pressed += _ => Sink(true);
-        Released += _ => Sink(false);
     }
 
     /// <summary>The object that sinks. It should be one that nothing else scales; without one the button shows nothing.</summary>
@@ -25,13 +22,13 @@ public sealed class Button : HitArea
         set
         {
             field = value;
-            Sink(false);
+            ShowHeld(false);
         }
     } = Color.White;
 
-    protected internal override void OnDisable() => Sink(false);
+    protected internal override void OnDisable() => ShowHeld(false);
 
-    private void Sink(bool isDown)
+    private protected override void ShowHeld(bool isDown)
     {
         Face?.Scale = isDown ? PressedScale : 1;
         Face?.Find<Image>()?.SetColorNoAlpha(isDown ? NormalColor * PressedTint : NormalColor);
