@@ -30,6 +30,7 @@ public sealed class Toast(LocalNotifications notifications, Queue<string> storag
     {
         var top = roots.UiRoot.PanelLayer("Toast", Depth).Anchored("Top", 0, 1);
         var card = top.Picture("ui_card_gold", 0, HiddenY, 608, 172).Owner.Hidden();
+        card.Add(new PlayEffectSound { m_Clip = "popup" });
         card.Picture("ui_round_pink", -236, 4);
         top.Add(new Toast(notifications, storageProblems)
         {

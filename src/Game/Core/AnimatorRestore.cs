@@ -4,13 +4,14 @@ namespace Vudozadude.Game.Core;
 public class AnimatorRestore : BaseRestore
 {
     private Animator m_Animator = null!;
+    private AnimationClip? m_AnimStateInfo;
 
     protected override void OnCreate() => m_Animator = Owner.Get<Animator>();
 
     protected override void OnEnable()
     {
-        var state = m_Animator.Current;
-        m_Animator.Play(state.Name);
-        SetRestoreTime(state.Length);
+        m_AnimStateInfo = m_Animator.Current;
+        m_Animator.Play(m_AnimStateInfo.Name);
+        SetRestoreTime(m_AnimStateInfo.Length);
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class GameManager
     public required Camera m_uICamera;
     public required Camera m_matchCamera;
 
-    private Vector2 _fittedScreen;
+    private int m_currentScreenWidth, m_currentScreenHeight;
 
     /// <summary>The screen's size changed, and the cameras have been fitted to it.</summary>
     public static event Action? ResolutionChange
@@ -23,7 +23,8 @@ public sealed partial class GameManager
 
     protected override void OnLateUpdate()
     {
-        if (_fittedScreen == World.Current.Screen.Size)
+        var screen = World.Current.Screen;
+        if (screen.Width == m_currentScreenWidth && screen.Height == m_currentScreenHeight)
             return;
 
         FitCameras();
@@ -32,8 +33,8 @@ public sealed partial class GameManager
 
     private void FitCameras()
     {
-        _fittedScreen = World.Current.Screen.Size;
-        var ratio = Round(_fittedScreen.Y / _fittedScreen.X);
+        (m_currentScreenWidth, m_currentScreenHeight) = (World.Current.Screen.Width, World.Current.Screen.Height);
+        var ratio = Round((float)m_currentScreenHeight / m_currentScreenWidth);
         m_matchCamera.OrthographicSize = Fitted(MatchCameraSize);
         m_uICamera.OrthographicSize = Fitted(UiCameraSize);
 

@@ -6,10 +6,12 @@ namespace Vudozadude.Game.Core;
 /// <summary>Splits text into commas, quotes and the values between them. Line ends give no token and separate nothing.</summary>
 public sealed class StreamTokenizer(TextReader reader) : IEnumerable<Token>
 {
+    private readonly TextReader _reader = reader;
+
     public IEnumerator<Token> GetEnumerator()
     {
         var pending = new StringBuilder();
-        while (reader.ReadLine() is { } line)
+        while (_reader.ReadLine() is { } line)
         {
             foreach (var character in line)
             {

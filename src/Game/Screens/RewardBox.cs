@@ -5,7 +5,6 @@ namespace Vudozadude.Game.Screens;
 /// <summary>The gift that now and then drifts across a later stage. A tap opens it for a few coins and a video offer.</summary>
 public sealed class RewardBox : Component
 {
-    private const int FirstStage = 23;
     private const int m_StartDelayTiemMin = 30;
     private const int m_StartDelayTiemMax = 120;
     private const int m_ExtensionDelayTiem = 3;
@@ -40,7 +39,8 @@ public sealed class RewardBox : Component
     /// <summary>Decides whether this stage gets a box, and when.</summary>
     public void Init()
     {
-        var isArmed = Rng.Game.Range(0, 100) < Percentage && Sole<MatchManager>.Value is { m_StageIndex: >= FirstStage };
+        var isArmed = Rng.Game.Range(0, 100) < Percentage
+            && Sole<MatchManager>.Value is { m_StageIndex: >= MatchDefine.RewardBoxStageMin };
         Count = isArmed ? 0 : MaxCount;
         m_StartDelayTiem = Rng.Game.Range(m_StartDelayTiemMin, m_StartDelayTiemMax);
         m_ShaftObj.LocalPosition = new Vector3(OffScreen, 0, 0);
@@ -83,7 +83,7 @@ public sealed class RewardBox : Component
             RunningSum(row) = total += isMoveChoose ? row.rate2 : row.rate1;
 
         var drawn = total > 0 ? Rng.Game.Range(0, total) : 0;
-        m_CurrentReward = rows.FirstOrDefault(row => drawn < RunningSum(row)) ?? rows[^1];
+        m_CurrentReward = rows.FirstOrDefault(row => drawn < RunningSum(row)) ?? rows.LastOrDefault();
 
         ref int RunningSum(FreeBox row) => ref isMoveChoose ? ref row.accumulateRate2 : ref row.accumulateRate1;
     }

@@ -100,11 +100,11 @@ public sealed class StageItemManager : Component
     private void StartFocus()
     {
         _focus?.Stop();
-        _focus = StartTask(Co_Focus());
+        _focus = StartTask(Start());
     }
 
     /// <summary>Brings the stage that matters now into view, and replays its stars if it was just cleared.</summary>
-    private IEnumerator<Wait> Co_Focus()
+    private IEnumerator<Wait> Start()
     {
         yield return Wait.Frame;
 

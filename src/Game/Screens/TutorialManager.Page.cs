@@ -6,7 +6,6 @@ public sealed partial class TutorialManager
     /// <summary>The side of a cell in HUD units.</summary>
     public const float CellSide = 69.5f;
 
-    private const float BoardCellSide = 0.72f;
     private const float TalkBoxWings = 700;
     private const float TalkBoxExit = -1000;
     private const float ArrowDistance = 50;
@@ -31,7 +30,7 @@ public sealed partial class TutorialManager
 
     /// <summary>The middle of a cell on the tutorial's layer.</summary>
     public static Vector2 CentreOf(BoardInfo cell) =>
-        (MatchMgr.m_gameField.Position.XY() / BoardCellSide + new Vector2(cell.Column, -cell.Row)) * CellSide;
+        (MatchMgr.m_gameField.Position.XY() / MatchDefine.BoardWidth + new Vector2(cell.Column, -cell.Row)) * CellSide;
 
     /// <summary>Puts a button in the middle (-1), on the right (0) or on the left.</summary>
     public static void SetBtnPostion(SceneObject obj, int index) =>

@@ -3,17 +3,14 @@ namespace Vudozadude.Game.Screens;
 /// <summary>The dim layer of the match screen: two covers that leave the board's rows between them bright.</summary>
 public sealed class UIBlock : Component
 {
-    private const float CellSize = 0.72f;
-    private const int Rows = 9;
-
     public required Image Top_spr, Bottom_spr;
 
     protected override void OnEnable()
     {
         var match = MatchManager.Instance;
-        var top = match.m_gameField.Position.Y + CellSize / 2;
-        Place(Top_spr, top - CellSize * match.TopEmptyCnt, side: 1);
-        Place(Bottom_spr, top - CellSize * (Rows - match.BottomEmptyCnt), side: -1);
+        var top = match.m_gameField.Position.Y + MatchDefine.BoardHeight / 2;
+        Place(Top_spr, top - MatchDefine.BoardHeight * match.TopEmptyCnt, side: 1);
+        Place(Bottom_spr, top - MatchDefine.BoardHeight * (MatchDefine.MaxY - match.BottomEmptyCnt), side: -1);
     }
 
     private static void Place(Image cover, float boardEdge, int side)

@@ -57,7 +57,7 @@ internal static class OptionLayouts
             m_termsofService = terms.Caption,
             m_notification = notifications.Face!.GetChild("ui_toggle_off").Picture("ui_toggle_on"),
             m_licence = licence,
-            m_licenceLabel = LegalLayouts.SmallPrint(licenceFrame.Content, -10, 730),
+            m_licenceLabel = ScrollingPrint(licenceFrame.Content, -10, 730, WindowLayer.BaseDepth + 3),
         });
         window.m_licenceLabel.Text = LicenceNotice;
         language.Calls(window.LanguageClick);
@@ -148,5 +148,19 @@ internal static class OptionLayouts
 
         row.Calls(Click);
         return row;
+    }
+
+    /// <summary>Small print that keeps its size, and scrolls when it is longer than its well.</summary>
+    private static Label ScrollingPrint(SceneObject panel, float y, float height, int depth)
+    {
+        var label = LegalLayouts.SmallPrint(panel, y, height);
+        (label.Overflow, label.VerticalAlign) = (TextOverflow.GrowHeight, VerticalAlign.Top);
+
+        var list = panel.AddChild("Text list", 0, y);
+        label.Owner.SetParent(list);
+        list.Add(new UiPanel { Depth = depth, ClipSize = label.Size });
+        list.Add(new TextList { Label = label, View = list.Add(new ScrollView { Content = label.Owner, Size = label.Size }) });
+        list.Add(new AddUITextList());
+        return label;
     }
 }

@@ -1,10 +1,10 @@
-using Vudozadude.Scenes;
+using Vudozadude.Dev;
 
 namespace Vudozadude.Game.Tests.Core;
 
 public sealed class PlayerAssetManagerTests : IDisposable
 {
-    private readonly GameApp _app = WholeGame.StartAgain();
+    private readonly GameDriver _app = new(GameDriver.Repeatable(seed: 1), _ => { });
 
     private static PlayerAssetManager Assets => PlayerAssetManager.Instance;
 

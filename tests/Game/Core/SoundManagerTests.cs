@@ -1,3 +1,6 @@
+using Vudozadude.Dev;
+using Vudozadude.Game.Tests.Fixtures;
+
 namespace Vudozadude.Game.Tests.Core;
 
 public sealed class SoundManagerTests : IDisposable
@@ -115,12 +118,12 @@ public sealed class SoundManagerTests : IDisposable
     [Fact]
     public void TheSavedSwitchesSilenceTheNextRun()
     {
-        var options = WholeGame.Options();
-        using (WholeGame.Start(options))
+        var options = new TestClock().Options();
+        using (new GameDriver(options))
             GameManager.Instance.m_GameData.gameOption =
                 new GameOption { GamePlayFirst = false, Bg_Snd = false, Effect_Snd = false };
 
-        using (var app = WholeGame.Start(options))
+        using (var app = new GameDriver(options))
         {
             Bench.Run(0.1f);
             Assert.DoesNotContain(app.World.FindAll<AudioSource>(), source => source.IsPlaying);

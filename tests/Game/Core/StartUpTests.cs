@@ -1,3 +1,5 @@
+using Vudozadude.Dev;
+using Vudozadude.Game.Tests.Fixtures;
 using Vudozadude.Platform;
 using Vudozadude.Platform.Devices;
 using Vudozadude.Platform.Settings;
@@ -16,7 +18,7 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void TheFirstRunGoesFromTheSplashIntoStageOneAndLaterRunsToTheMap()
     {
-        var options = WholeGame.Options() with { StartScene = SceneNames.Splash };
+        var options = new TestClock().Options() with { StartScene = SceneNames.Splash };
         using (var first = new GameApp(options))
         {
             Bench.Run(0.85f);
@@ -28,39 +30,40 @@ public sealed class StartUpTests : IDisposable
             Assert.Equal(0.4f, UI_Main.Instance.Progress_bar.FillAmount);
         }
 
-        using var second = WholeGame.Start(options);
+        using var second = new GameDriver(options);
         Assert.Equal([GAMESTATE.WorldMap], Game.m_uiRootInfo.Where(root => root.Owner.IsActive).Select(root => root.m_GameState));
     }
 
     [Fact]
     public void QuittingSavesToTheDataFolderUnreadablyAndADamagedSaveFallsBackWithANotice()
     {
-        var options = WholeGame.Options() with { Preferences = null, DataFolder = _folder };
+        var options = new TestClock().Options() with { Preferences = null, DataFolder = _folder };
         var file = Path.Combine(_folder, GameApp.PreferencesFile);
-        using (WholeGame.Start(options))
+        using (new GameDriver(options))
         {
             Game.m_GameData.gameAsset.MyGold = 777;
             Assert.Throws<StartupException>(() => Task.Run(() => new GameApp(options)).GetAwaiter().GetResult());
         }
 
         Assert.DoesNotContain("MyGold", File.ReadAllText(file));
-        using (WholeGame.Start(options))
+        using (new GameDriver(options))
         {
             Assert.Equal(777, PlayerAssetManager.Instance.GetCoin());
             PlayerAssetManager.Instance.AddCoin(1, isSave: true);
         }
 
         File.WriteAllText(file, File.ReadAllText(file)[..100]);
-        using var recovered = WholeGame.Start(options);
+        using var recovered = new GameDriver(options);
         Bench.Run(1);
         Assert.InRange(PlayerAssetManager.Instance.GetCoin(), 777, 778);
         Assert.Contains("damaged", recovered.World.Find<Toast>()!.Body.Text);
+        Assert.Contains(recovered.World.FindAll<AudioSource>(), source => source.Clip?.Name == "popup");
     }
 
     [Fact]
     public void TheStartUpWaitsForTheAgreementOnlyOnce()
     {
-        var options = WholeGame.Options() with { Settings = GameSettings.Shipped.With(("Game:Agreement", "true")) };
+        var options = new TestClock().Options() with { Settings = GameSettings.Shipped.With(("Game:Agreement", "true")) };
         using (var first = new GameApp(options))
         {
             Bench.Run(3);
@@ -70,7 +73,7 @@ public sealed class StartUpTests : IDisposable
             first.StartUp();
         }
 
-        using var second = WholeGame.Start(options);
+        using var second = new GameDriver(options);
         Assert.Null(second.World.Find<AgreementWindow>());
     }
 
@@ -78,9 +81,9 @@ public sealed class StartUpTests : IDisposable
     public void APlayTestStartsItsStageAtOnceAndLeavesTheFirstRunFlag()
     {
         var stages = new StageSource { PlayTestStage = 77 };
-        stages.Supply(77, Data.Stages.Plain());
+        stages.Supply(77, StagePicture.Plain());
 
-        using var app = WholeGame.Start(WholeGame.Options() with { Stages = stages });
+        using var app = new GameDriver(new TestClock().Options() with { Stages = stages });
         app.World.Step();
 
         Assert.True(Game.isPlayFromEditor);
@@ -97,10 +100,10 @@ public sealed class StartUpTests : IDisposable
     [InlineData("", "iv", TableDataManager.Language.EN)]
     public void TheFirstRunTakesTheSystemLanguageAndLaterRunsKeepIt(string system, string culture, TableDataManager.Language expected)
     {
-        var options = WholeGame.Options() with { Device = new DeviceInfo { SystemLanguage = system, CultureLanguage = culture } };
-        WholeGame.Start(options).Dispose();
+        var options = new TestClock().Options() with { Device = new DeviceInfo { SystemLanguage = system, CultureLanguage = culture } };
+        new GameDriver(options).Dispose();
 
-        using var app = WholeGame.Start(options with { Device = new DeviceInfo { SystemLanguage = "de" } });
+        using var app = new GameDriver(options with { Device = new DeviceInfo { SystemLanguage = "de" } });
 
         Assert.Equal(expected, TableDataManager.Instance.CurrentLanguage);
     }
@@ -112,7 +115,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData(800, 1000, 5.9f, 1f)]
     public void AResizeFitsTheCamerasAndIsAnnouncedOnce(int width, int height, float match, float ui)
     {
-        using var app = WholeGame.Start();
+        using var app = new GameDriver(GameDriver.Repeatable(seed: 1));
         var announced = 0;
         GameManager.ResolutionChange += () => announced++;
 
@@ -126,7 +129,7 @@ public sealed class StartUpTests : IDisposable
     public void AchievementsAdvanceOneSavedStepForEachThresholdReachedAndOnlyWhenSignedIn()
     {
         var network = new SimulatedNetwork();
-        using var app = WholeGame.Start(WholeGame.Options() with { Network = network });
+        using var app = new GameDriver(new TestClock().Options() with { Network = network });
         var steps = TableDataManager.Instance.GetAchivements((int)GameManager.Achivenment.Combo)!;
         Assert.Equal(0, StoredIndexAfter(int.MaxValue));
 
@@ -148,8 +151,8 @@ public sealed class StartUpTests : IDisposable
     [Fact]
     public void TheTestModesNeedTheSandboxFolderAsWellAsTheirOwn()
     {
-        using var app =
-            WholeGame.StartAgain(WholeGame.Options() with { Settings = GameSettings.Shipped.With(("Game:MarkerFolder", _folder)) });
+        var settings = GameSettings.Shipped.With(("Game:MarkerFolder", _folder));
+        using var app = new GameDriver(new TestClock().Options() with { Settings = settings }, _ => { });
         Directory.CreateDirectory(Path.Combine(_folder, "mk_level"));
         Directory.CreateDirectory(Path.Combine(_folder, "mk_adprob"));
         Assert.False(GameManager.AdTest() || Game.ModeCheck());

@@ -1,3 +1,5 @@
+using Vudozadude.Dev;
+using Vudozadude.Game.Tests.Fixtures;
 using Vudozadude.Platform.Devices;
 using Vudozadude.Platform.Notifications;
 using Vudozadude.Scenes;
@@ -6,11 +8,11 @@ namespace Vudozadude.Game.Tests.Core;
 
 public sealed class TimeManagerTests
 {
-    private readonly TestClock _clock = new(WholeGame.Morning);
+    private readonly TestClock _clock = new();
 
     private static TimeManager Time => TimeManager.Instance;
 
-    private GameOptions Offline => WholeGame.Options(_clock);
+    private GameOptions Offline => _clock.Options();
 
     private GameOptions Online => Offline with { Network = new SimulatedNetwork { IsReachable = true, ServerClock = _clock } };
 
@@ -36,13 +38,13 @@ public sealed class TimeManagerTests
     public void CoolDownsOutlastARestartAndInterstitialsWaitTwoMinutes()
     {
         var options = Offline;
-        using (WholeGame.Start(options))
+        using (new GameDriver(options))
         {
             Time.SetAdCoinCoolTime();
             Time.SetAdGiftCoolTime();
         }
 
-        using var app = WholeGame.Start(options);
+        using var app = new GameDriver(options);
         Assert.Equal((true, true, false), After(120));
         Assert.Equal(TimeSpan.FromSeconds(60), Time.GetAdCoinCoolTime());
         Assert.Equal((true, true, true), After(179));
@@ -51,7 +53,7 @@ public sealed class TimeManagerTests
 
         (bool, bool, bool) After(int seconds)
         {
-            _clock.Local = WholeGame.Morning.AddSeconds(seconds);
+            _clock.Local = TestClock.Morning.AddSeconds(seconds);
             return (Time.IsAdCoinCoolTime(), Time.IsAdGiftCoolTime(), Time.IsAdTime());
         }
     }
@@ -60,7 +62,7 @@ public sealed class TimeManagerTests
     public void NewYearsDayAndTheSameDayAYearLaterAreNewDays()
     {
         _clock.Local = new DateTime(2031, 1, 1, 15, 0, 0);
-        using var app = WholeGame.Start(Online);
+        using var app = new GameDriver(Online);
         Assert.Equal((true, 1), (Time.IsDailyReward(), Time.GetDayCounter()));
 
         Time.SetDailyReward();
@@ -74,7 +76,7 @@ public sealed class TimeManagerTests
     [Fact]
     public void WithoutNetworkTimeThereIsNoDailyReward()
     {
-        using var app = WholeGame.Start(Offline with { Network = new SimulatedNetwork { IsReachable = true } });
+        using var app = new GameDriver(Offline with { Network = new SimulatedNetwork { IsReachable = true } });
 
         Assert.False(Time.IsDailyReward());
     }
@@ -85,7 +87,7 @@ public sealed class TimeManagerTests
     [InlineData(130, 174)]
     public void TheRatingPromptMovesBeyondTheStageInStepsOfFifty(int stage, int nextPrompt)
     {
-        using var app = WholeGame.Start(Offline);
+        using var app = new GameDriver(Offline);
 
         Time.SetRateStage(stage);
 
@@ -95,9 +97,9 @@ public sealed class TimeManagerTests
     [Fact]
     public void EachHotTimePaysOnceADayAndANewPlayersFirstIsTheOneOpenNow()
     {
-        var today = WholeGame.Morning.Date;
+        var today = TestClock.Morning.Date;
         _clock.Local = today.AddHours(12);
-        using var app = WholeGame.Start(Offline);
+        using var app = new GameDriver(Offline);
         List<double> paidAtHours = [];
 
         for (var hour = 12.0; hour < 72; hour += 0.5)
@@ -117,9 +119,9 @@ public sealed class TimeManagerTests
     [Fact]
     public void TenNotificationsFollowTheSwitchAndOneIsShownWhenItFallsDue()
     {
-        var today = WholeGame.Morning.Date;
+        var today = TestClock.Morning.Date;
         _clock.Local = today.AddHours(11);
-        using var app = WholeGame.Start(Offline);
+        using var app = new GameDriver(Offline);
         var service = (LocalNotifications)app.World.Service<INotificationService>();
 
         Time.SetNotification(false);
@@ -142,10 +144,10 @@ public sealed class TimeManagerTests
     [Fact]
     public void ReloadingTheMainSceneLeavesOneTimeManager()
     {
-        using var app = WholeGame.Start(Offline);
+        using var app = new GameDriver(Offline);
 
         app.World.LoadScene(SceneNames.Main);
-        app.StartUp();
+        app.App.StartUp();
 
         Assert.Same(Time, Assert.Single(app.World.FindAll<TimeManager>()));
     }

@@ -1,3 +1,5 @@
+using Vudozadude.Game.Tests.Fixtures;
+
 namespace Vudozadude.Game.Tests.Core;
 
 public sealed class UtilityTests
@@ -19,17 +21,17 @@ public sealed class UtilityTests
     [Fact]
     public void FlagsAreSetAndUnsetOneByOne()
     {
-        var flags = EnumFlagsHelper.Set(FileShare.Read, FileShare.Delete);
-        Assert.True(EnumFlagsHelper.IsSet(flags, FileShare.ReadWrite));
+        var flags = EnumExtension.EnumFlagsHelper.Set(FileShare.Read, FileShare.Delete);
+        Assert.True(EnumExtension.EnumFlagsHelper.IsSet(flags, FileShare.ReadWrite));
 
-        EnumFlagsHelper.Unset(ref flags, FileShare.ReadWrite);
+        EnumExtension.EnumFlagsHelper.Unset(ref flags, FileShare.ReadWrite);
         Assert.Equal(FileShare.Delete, flags);
     }
 
     [Fact]
     public void ADeepCopyIsEqualAndSharesNothing()
     {
-        var stage = Data.Stages.Plain();
+        var stage = StagePicture.Plain();
         var before = GameJson.Write(stage);
 
         var copy = Cloner.DeepCopy(stage);

@@ -1,4 +1,5 @@
 using Vudozadude.Game.Tests.Core;
+using Vudozadude.Game.Tests.Fixtures;
 
 namespace Vudozadude.Game.Tests.Data;
 
@@ -24,7 +25,7 @@ public sealed class StageFileTests : IDisposable
     [InlineData(false)]
     public void ASavedStageReadsBackEqualAndHoldsItsGravityOnlyWhenItHasItsOwn(bool isUseGravity)
     {
-        var stage = Stages.Plain();
+        var stage = StagePicture.Plain();
         stage.CreateGravity();
         (stage.isUseGravity, stage.serialKey, stage.items[3]) = (isUseGravity, "", ItemType.None);
 
@@ -63,7 +64,7 @@ public sealed class StageFileTests : IDisposable
     [Fact]
     public void NoDamageToAnArchiveThrowsOrChangesTheStage()
     {
-        var text = GameJson.Write(Stages.Plain());
+        var text = GameJson.Write(StagePicture.Plain());
         var file = _bench.Pack("Data/Stage/3", text, password: "another");
         Assert.Null(DataManager.LoadStage(3));
 
@@ -82,8 +83,8 @@ public sealed class StageFileTests : IDisposable
     [Fact]
     public void TheEditorMayOpenAnUnfinishedStageAndEveryLoadGivesAFreshRecord()
     {
-        _bench.Stages.Supply(1, Stages.Plain().With(0, PanelType.Cake_A));
-        _bench.Stages.Supply(2, Stages.Plain());
+        _bench.Stages.Supply(1, StagePicture.Plain().With(0, PanelType.Cake_A));
+        _bench.Stages.Supply(2, StagePicture.Plain());
 
         DataManager.LoadStage(2)!.limit_Move = 0;
 

@@ -1,3 +1,4 @@
+using Vudozadude.Game.Tests.Fixtures;
 using static Vudozadude.Game.Data.PanelType;
 
 namespace Vudozadude.Game.Tests.Data;
@@ -53,7 +54,7 @@ public sealed class StageValidatorTests
 
     private static Stage Elaborate()
     {
-        var stage = Stages.Plain()
+        var stage = StagePicture.Plain()
             .With(0, Cake_A).With(1, Cake_B).With(9, Cake_C).With(10, Cake_D)
             .With(2, JewelTree_A).With(3, JewelTree_B).With(11, JewelTree_C).With(12, JewelTree_D)
             .With(80, Warp_In, value: 1).With(4, Warp_Out, value: 1).With(5, Ring, defence: 7);

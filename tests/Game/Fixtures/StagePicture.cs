@@ -28,10 +28,21 @@ public static class StagePicture
         return stage;
     }
 
+    /// <summary>A full board of random pieces.</summary>
+    public static Stage Plain() =>
+        Read(string.Join('\n', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat('.', MatchDefine.MaxX)), MatchDefine.MaxY)));
+
+    /// <summary>Lays one more panel on a cell.</summary>
+    public static Stage With(this Stage stage, int cell, PanelType type, int defence = 1, int value = 0, string? addData = null)
+    {
+        stage.panels[cell].listinfo.Add(new PanelData { paneltype = type, defence = defence, value = value, addData = addData });
+        return stage;
+    }
+
     /// <summary>Replaces the goals, and switches their families on.</summary>
     public static void SetGoals(this Stage stage, params (MissionKind Kind, int Count)[] goals)
     {
-        stage.missionInfo = [.. goals.Select(goal => new MissionInfo { type = FamilyOf(goal.Kind), kind = goal.Kind, count = goal.Count })];
+        stage.missionInfo = [.. goals.Select(goal => new MissionInfo { type = goal.Kind.Family, kind = goal.Kind, count = goal.Count })];
         stage.isOrderNMission = Has(MissionType.OrderN);
         stage.isOrderSMission = Has(MissionType.OrderS);
         stage.isWaferMission = Has(MissionType.Wafer);
@@ -52,14 +63,6 @@ public static class StagePicture
         stage.isUseGravity = true;
         stage.DropDirs = [.. Enumerable.Range(0, MatchDefine.CellCount).Select(i => sidesAt(i % MatchDefine.MaxX, i / MatchDefine.MaxX))];
     }
-
-    private static MissionType FamilyOf(MissionKind kind) => kind switch
-    {
-        < MissionKind.Line => MissionType.OrderN,
-        < MissionKind.Wafer => MissionType.OrderS,
-        >= MissionKind.StrawberryCake and <= MissionKind.Hamburger => MissionType.Food,
-        _ => Enum.Parse<MissionType>(kind.ToString()),
-    };
 
     private static void ReadCell(Stage stage, int index, string text)
     {

@@ -1,11 +1,11 @@
 using System.Globalization;
-using Vudozadude.Game.Tests.Core;
+using Vudozadude.Game.Tests.Fixtures;
 
 namespace Vudozadude.Game.Tests.Screens;
 
 public sealed class MapRewardTests
 {
-    private readonly TestClock _clock = new(WholeGame.Morning);
+    private readonly TestClock _clock = new();
 
     private static PlayerAssetManager Player => PlayerAssetManager.Instance;
 
@@ -143,7 +143,7 @@ public sealed class MapRewardTests
 
         var coins = Player.GetCoin();
         map.Saved.gameOption.RateRecodeChk = false;
-        _clock.Local = WholeGame.Morning.Date.AddDays(1).AddHours(12);
+        _clock.Local = TestClock.Morning.Date.AddDays(1).AddHours(12);
         map.Revisit();
         Assert.IsType<AdRewardWindow>(Assert.Single(Windows.BackStack));
         map.Run(TestMap.Rest);

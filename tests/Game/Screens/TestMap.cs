@@ -1,5 +1,5 @@
 using Vudozadude.Dev;
-using Vudozadude.Game.Tests.Core;
+using Vudozadude.Game.Tests.Fixtures;
 using Vudozadude.Platform.Devices;
 using Vudozadude.Scenes;
 
@@ -34,7 +34,7 @@ public sealed class TestMap : GameDriver
     public StageItem this[int stage] => Stages.FindStageToStageIndex(stage)!;
 
     /// <summary>Options with ads. With network time a daily reward can fall due.</summary>
-    public static GameOptions Online(TestClock clock, bool hasNetworkTime = false) => WholeGame.Options(clock) with
+    public static GameOptions Online(TestClock clock, bool hasNetworkTime = false) => clock.Options() with
     {
         Network = new SimulatedNetwork { IsReachable = true, ServerClock = hasNetworkTime ? clock : null },
     };

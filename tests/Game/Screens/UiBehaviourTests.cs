@@ -1,3 +1,4 @@
+using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Core;
 using Vudozadude.Scenes.Skin;
 
@@ -5,7 +6,7 @@ namespace Vudozadude.Game.Tests.Screens;
 
 public sealed class UiBehaviourTests : IDisposable
 {
-    private readonly Scenes.GameApp _app = WholeGame.StartAgain();
+    private readonly GameDriver _app = new(GameDriver.Repeatable(seed: 1), _ => { });
 
     public void Dispose() => _app.Dispose();
 
@@ -140,6 +141,47 @@ public sealed class UiBehaviourTests : IDisposable
         list.SetActive(true);
         Bench.Run(0.2f);
         Assert.Equal("ABC", Shown());
+    }
+
+    [Fact]
+    public void An_animated_picture_takes_its_sprite_and_returns_to_the_pool_when_its_clip_ends()
+    {
+        var template = new Template("Word", obj =>
+        {
+            obj.Picture("coin").Owner.Add(new Animator(new AnimationClip("Pop").Event(0.5f, () => { })) { PlayOnEnable = false });
+            obj.Add(new Anim_Text());
+        });
+        var word = ObjectPool.Instance.GetObject(template, _app.World.Root);
+        var image = word.GetInChildren<Image>();
+        var coinSize = image.Size;
+
+        word.Get<Anim_Text>().SetSprite("logo_title");
+        Bench.Run(0.4f);
+        Assert.True(word.IsActive && word.GetInChildren<Animator>().IsPlaying);
+        Assert.True(image.Sprite!.Name == "logo_title" && image.Width > coinSize.X);
+
+        Bench.Run(0.15f);
+        Assert.Equal((false, ObjectPool.Instance.Owner), (word.IsActive, word.Parent));
+    }
+
+    [Fact]
+    public void A_single_run_of_frames_reports_once_after_its_last_frame_and_not_at_all_when_stopped()
+    {
+        var frames = Sprite.Series(3, n => $"pic_{n}");
+        var animation = Build(obj => obj.Picture("coin").Owner.Add(new UI2DSpriteAnimationEx { Frames = frames, Loop = false }))
+            .GetInChildren<UI2DSpriteAnimationEx>();
+        var image = animation.Owner.Get<Image>();
+        List<string> reportedAt = [];
+
+        animation.Play(() => reportedAt.Add(image.Sprite!.Name));
+        Bench.Run(1);
+        animation.Play(() => reportedAt.Add("stopped"));
+        animation.Stop();
+        Assert.Null(image.Sprite);
+        animation.Play(null);
+        Bench.Run(1);
+
+        Assert.Equal(["pic_3"], reportedAt);
     }
 
     private SceneObject Build(Action<SceneObject> build) => new Template("Subject", build).Instantiate(_app.World.Root);

@@ -1,5 +1,5 @@
 using System.Text.Json.Nodes;
-using Vudozadude.Game.Tests.Core;
+using Vudozadude.Game.Tests.Fixtures;
 using Vudozadude.Platform.Analytics;
 using Vudozadude.Platform.Storage;
 
@@ -96,7 +96,7 @@ public sealed class AnalyticsTests
         List<string> StartOn(int day)
         {
             var options = OnlineGame.Options() with { Preferences = preferences };
-            var clock = new TestClock(new DateTime(2030, 12, 30, 9, 30, 0).AddDays(day));
+            var clock = new TestClock { Local = new DateTime(2030, 12, 30, 9, 30, 0).AddDays(day) };
             using var game = OnlineGame.Start(options with { World = options.World with { Clock = clock } });
             game.OpenStage();
             return

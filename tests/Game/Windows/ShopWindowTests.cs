@@ -1,5 +1,5 @@
 using Vudozadude.Dev;
-using Vudozadude.Game.Tests.Core;
+using Vudozadude.Game.Tests.Fixtures;
 using static Vudozadude.Game.Tests.Windows.WindowGame;
 using static Vudozadude.Game.Windows.WindowIds;
 
@@ -37,7 +37,7 @@ public sealed class ShopWindowTests
     [InlineData(3, "x[s]1,500[/s] -> 1,800", "x[s]6[/s] -> 8", true)]
     public void Packages_show_their_sale_amounts_only_in_a_hot_time(int hoursAfterNine, string coins, string hammers, bool isSale)
     {
-        var (clock, options) = (new TestClock(new DateTime(2030, 6, 15, 9, 0, 0)), GameDriver.Repeatable(seed: 1));
+        var (clock, options) = (new TestClock(), GameDriver.Repeatable(seed: 1));
         using var game = OnMap(options with { World = options.World with { Clock = clock } });
         clock.Local = clock.Local.AddHours(hoursAfterNine);
         game.Press("Shop");
