@@ -100,7 +100,8 @@ public sealed class StartUpTests : IDisposable
     [InlineData("", "iv", TableDataManager.Language.EN)]
     public void TheFirstRunTakesTheSystemLanguageAndLaterRunsKeepIt(string system, string culture, TableDataManager.Language expected)
     {
-        var options = new TestClock().Options() with { Device = new DeviceInfo { SystemLanguage = system, CultureLanguage = culture } };
+        var device = new DeviceInfo { SystemLanguage = system, CultureLanguage = culture };
+        var options = new TestClock().Options() with { Device = device };
         new GameDriver(options).Dispose();
 
         using var app = new GameDriver(options with { Device = new DeviceInfo { SystemLanguage = "de" } });

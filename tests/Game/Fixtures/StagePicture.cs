@@ -42,7 +42,8 @@ public static class StagePicture
     /// <summary>Replaces the goals, and switches their families on.</summary>
     public static void SetGoals(this Stage stage, params (MissionKind Kind, int Count)[] goals)
     {
-        stage.missionInfo = [.. goals.Select(goal => new MissionInfo { type = goal.Kind.Family, kind = goal.Kind, count = goal.Count })];
+        stage.missionInfo =
+            [.. goals.Select(goal => new MissionInfo { type = goal.Kind.Family, kind = goal.Kind, count = goal.Count })];
         stage.isOrderNMission = Has(MissionType.OrderN);
         stage.isOrderSMission = Has(MissionType.OrderS);
         stage.isWaferMission = Has(MissionType.Wafer);
