@@ -1,6 +1,6 @@
 using Vudozadude.Platform.Notifications;
 using Vudozadude.Platform.Settings;
-using Vudozadude.Scenes.Board;
+using Vudozadude.Scenes.Field;
 using Vudozadude.Scenes.Hud;
 using Vudozadude.Scenes.Map;
 using Vudozadude.Scenes.Services;

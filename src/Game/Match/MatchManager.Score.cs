@@ -63,7 +63,7 @@ public sealed partial class MatchManager
             return;
 
         GameScore += Score;
-        if (ShowScoreText && board is not null)
+        if (ShowScoreText && board is not null && Score > 0)
             m_uiThree.ScoreText(Score, board.GetBoardPos, color);
 
         m_uiThree.ScoreUpdate(GameScore);

@@ -1,6 +1,6 @@
 using Vudozadude.Editor;
 using Vudozadude.Editor.Controls;
-using Vudozadude.Scenes.Board;
+using Vudozadude.Scenes.Field;
 using Vudozadude.Scenes.Skin;
 
 namespace Vudozadude.Scenes.EditorScreen;

@@ -9,12 +9,6 @@ public static class Gallery
     private const int SampleStage = 38;
     private const float SettleTime = 2.5f;
 
-    private static readonly WindowIds[] OverMatch =
-    [
-        WindowIds.mission_window, WindowIds.pause_window, WindowIds.game_continue_window, WindowIds.game_over_window,
-        WindowIds.game_result_window, WindowIds.item_buy_window,
-    ];
-
     /// <summary>Starts a game, in a language, that shows one subject. The caller disposes it.</summary>
     public delegate GameDriver Subject(GameOptions options, TableDataManager.Language language);
 
@@ -76,10 +70,10 @@ public static class Gallery
 
     private static void ShowWindow(GameDriver game, WindowIds id)
     {
-        if (OverMatch.Contains(id))
+        if (WindowSamples.NeedsStage(id))
             ShowStage(game, SampleStage);
 
         WindowSamples.Open(id);
-        game.Run(SettleTime);
+        game.Run(WindowSamples.SettleSeconds);
     }
 }

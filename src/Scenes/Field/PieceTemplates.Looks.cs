@@ -1,4 +1,4 @@
-namespace Vudozadude.Scenes.Board;
+namespace Vudozadude.Scenes.Field;
 
 public static partial class PieceTemplates
 {

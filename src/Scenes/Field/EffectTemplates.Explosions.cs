@@ -1,4 +1,4 @@
-namespace Vudozadude.Scenes.Board;
+namespace Vudozadude.Scenes.Field;
 
 // The explosions. A bomb's effect starts before its blast, so it first draws breath.
 public static partial class EffectTemplates

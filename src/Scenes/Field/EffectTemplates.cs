@@ -1,4 +1,4 @@
-namespace Vudozadude.Scenes.Board;
+namespace Vudozadude.Scenes.Field;
 
 /// <summary>The looks of the board's thirty effects. This file has the bursts of pieces and panels.</summary>
 public static partial class EffectTemplates

@@ -1,4 +1,4 @@
-namespace Vudozadude.Scenes.Board;
+namespace Vudozadude.Scenes.Field;
 
 // The particle systems that the effects are made of. Sizes and reaches are in world units; a cell is 0.72 wide.
 public static partial class EffectTemplates

@@ -1,4 +1,4 @@
-namespace Vudozadude.Scenes.Board;
+namespace Vudozadude.Scenes.Field;
 
 // The effects that travel: sweeps, lightning and the little ghosts.
 public static partial class EffectTemplates

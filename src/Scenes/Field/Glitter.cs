@@ -1,4 +1,4 @@
-namespace Vudozadude.Scenes.Board;
+namespace Vudozadude.Scenes.Field;
 
 /// <summary>The small particles that pieces and panels carry with them.</summary>
 internal static class Glitter

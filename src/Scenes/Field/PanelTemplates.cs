@@ -1,4 +1,4 @@
-namespace Vudozadude.Scenes.Board;
+namespace Vudozadude.Scenes.Field;
 
 /// <summary>The template of every type of panel: its rules and scores here, its looks in the other part.</summary>
 public static partial class PanelTemplates

@@ -1,6 +1,4 @@
-using Cell = Vudozadude.Game.Match.Board;
-
-namespace Vudozadude.Scenes.Board;
+namespace Vudozadude.Scenes.Field;
 
 /// <summary>The board's side of the match screen: its managers, the scenery behind it, the field and its border.</summary>
 public static class MatchField
@@ -49,7 +47,7 @@ public static class MatchField
 
         return new Template("Cell", cell =>
         {
-            cell.Add(new Cell { m_maskPrefab = edgeMask });
+            cell.Add(new Board { m_maskPrefab = edgeMask });
             cell.Add(new GravityDisplayer
             {
                 m_dropDirections = arrows,
