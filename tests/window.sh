@@ -1,5 +1,6 @@
 #!/bin/sh
-# Starts the real program on a virtual display and checks that it draws, and that it saves when closed.
+# Starts the real program on a virtual display and checks that it draws, that it can be played with the mouse, and that it
+# saves when closed.
 # Expects a Release build of src/Desktop.
 set -eu
 root=$(CDPATH= cd -- "$(dirname -- "$0")/.." && pwd)
@@ -9,6 +10,7 @@ data="$work/data"
 saved_game="$data/preferences.json"
 display_pid=
 game_pid=
+pair=0
 
 clean_up() {
     for pid in $game_pid $display_pid; do
@@ -26,7 +28,7 @@ fail() {
     exit 1
 }
 
-# Repeats a command until it succeeds, for up to half a minute.
+# Repeats a command until it succeeds, up to 150 times.
 wait_until() {
     what=$1
     shift
@@ -68,6 +70,40 @@ shows_a_painted_screen() {
     [ "$(import -silent -window root -format %k info:)" -gt 20000 ]
 }
 
+# A window or a tutorial page darkens everything, down to the wafer of the bottom bar.
+is_dimmed() {
+    [ "$(import -silent -window root -crop 1x1+430+945 -format '%[fx:max(r,g)<0.5]' info:)" = 1 ]
+}
+
+# The back key closes the goal window and skips the tutorial, which takes a moment to come up after it.
+shows_the_bare_board() {
+    is_dimmed || { sleep 1.5 && ! is_dimmed && return; }
+    xdotool key Escape
+    sleep 1
+    false
+}
+
+moves_shown() {
+    import -silent -window root -crop 60x40+36+58 -format %# info:
+}
+
+# Drags the next pair of neighbours in the middle of the board, and tells whether a move has been spent.
+a_swap_is_taken() {
+    pair=$((pair + 7))
+    x=$((153 + pair % 4 * 59)) y=$((412 + pair / 4 % 4 * 59)) across=$((pair / 16 % 2))
+    xdotool mousemove $x $y mousedown 1 mousemove $((x + 59 * across)) $((y + 59 - 59 * across)) mouseup 1
+    sleep 0.4
+    [ "$(moves_shown)" != "$moves_before" ]
+}
+
+play_a_move() {
+    sleep 2
+    moves_before=$(moves_shown)
+    sleep 0.5
+    [ "$(moves_shown)" = "$moves_before" ] || fail "the number of moves changes by itself"
+    wait_until "a swap is taken" a_swap_is_taken
+}
+
 check_without_display() {
     if env -u DISPLAY -u SDL_VIDEO_DRIVER -u SDL_VIDEODRIVER WAYLAND_DISPLAY=none \
         timeout 30 dotnet "$program" --data-dir "$data" >"$work/output" 2>&1; then
@@ -84,10 +120,15 @@ start_display
 start_game
 wait_until "the start-up has stored a new game" test -s "$saved_game"
 wait_until "the game shows a painted screen" shows_a_painted_screen
+wait_until "the goal window has opened" is_dimmed
+wait_until "the board is free to play" shows_the_bare_board
+for _ in 1 2 3; do
+    play_a_move
+done
 
 # Ending a first run always has something new to store, so closing must write the file again.
 rm "$saved_game"
 close_game
 [ -s "$saved_game" ] || fail "closing saved nothing"
 ! grep " Error: " "$data/game.log" >&2 || fail "the log holds errors"
-echo "The window drew, closed cleanly and saved."
+echo "The window drew, was played, closed cleanly and saved."
