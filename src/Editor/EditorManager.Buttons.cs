@@ -21,9 +21,10 @@ public sealed partial class EditorManager
     public void ChooseFile(int stage, int set)
     {
         (m_Stage, m_Set) = (stage, set);
+        var borrowed = Source.BorrowsPacked && set == 0 ? " Load looks among the game's own." : "";
         Notice = new Notice(File.Exists(FilePath)
             ? $"Load opens {FileName}. Save and Play replace it with what you see."
-            : $"There is no file {FileName} yet. Save and Play make it from what you see.");
+            : $"There is no file {FileName} yet. Save and Play make it from what you see.{borrowed}");
     }
 
     public void LoadStage()
@@ -61,8 +62,9 @@ public sealed partial class EditorManager
             return;
 
         LoadStage();
+        var kept = backup is null ? "" : $" The old stage is in {Path.GetFileName(backup)}.";
         if (!Notice.IsProblem)
-            Notice = new Notice($"Made {FileName}." + (backup is null ? "" : $" The old stage is in {Path.GetFileName(backup)}."));
+            Notice = new Notice($"Made {FileName}: give it moves and goals.{kept}");
     }
 
     public void RandomStage() => Show(StageDrafts.Random(), "Drew a random field. It is not saved yet.");
