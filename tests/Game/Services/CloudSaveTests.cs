@@ -155,7 +155,9 @@ public sealed class CloudSaveTests : IDisposable
         File.WriteAllText(CopyPath, json);
     }
 
-    private GameOptions Machine(string? dataFolder, params (string, string)[] settings) =>
-        OnlineGame.Options([("GameService:CloudFolder", _folder.PathOf("cloud")), .. settings])
-            with { DataFolder = dataFolder is null ? null : _folder.PathOf(dataFolder) };
+    private GameOptions Machine(string? dataFolder, params (string, string)[] settings)
+    {
+        var options = OnlineGame.Options([("GameService:CloudFolder", _folder.PathOf("cloud")), .. settings]);
+        return options with { DataFolder = dataFolder is null ? null : _folder.PathOf(dataFolder) };
+    }
 }

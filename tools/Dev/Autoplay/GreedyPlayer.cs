@@ -101,7 +101,7 @@ public sealed class GreedyPlayer(MatchManager match)
         {
             _ when a is GhostItem || b is GhostItem => 4 * WorthOf(Reach(ItemType.Bomb, centre), false),
             (ItemType.Rainbow, ItemType.Rainbow) => Area(match.m_ListBoard),
-            (> ItemType.Normal, ItemType.Rainbow) => Area(CellsOf(color).SelectMany(cell => Reach(low, cell).Append(cell))) + 4 * ButterflyHit,
+            (var special, ItemType.Rainbow) when special > ItemType.Normal => Area(CellsOf(color).SelectMany(cell => Reach(low, cell).Append(cell))) + 4 * ButterflyHit,
             (_, ItemType.Rainbow) or (ItemType.Rainbow, _) => Area(CellsOf(color)),
             (ItemType.Butterfly, _) => 3 * ButterflyHit,
             (ItemType.Bomb, ItemType.Bomb) => Area(centre.GetBoardAround(3, false)),

@@ -66,7 +66,7 @@ public sealed partial class StageBuilder
 
     private void Apply(string[] words) => (words switch
     {
-        ["colours", _] => () => { },
+        ["colours", _] => TakenFromThePicture,
         ["goal", var kind] => () => AddGoal(kind, 0),
         ["goal", var kind, var count] => () => AddGoal(kind, Scaled(count)),
         ["spawn", "Bear", var most, var interval, var count] =>
@@ -81,6 +81,11 @@ public sealed partial class StageBuilder
         ["warp", var from, var to, var width] => () => LayWarps(Words.Cell(from), Words.Cell(to), Words.Number(width)),
         _ => (Action)(() => throw new FormatException($"\"{string.Join(' ', words)}\" is not a setting.")),
     })();
+
+    /// <summary>The colours line only names colours, which <see cref="IsNamed"/> reads; it sets nothing itself.</summary>
+    private static void TakenFromThePicture()
+    {
+    }
 
     /// <summary>The number that a range stands for at the tuning's level.</summary>
     private int Scaled(string range)
