@@ -15,11 +15,18 @@ public static class AutoplayCommand
         var seed = new Option<int>("--seed") { Description = "The seed of each stage's first run.", DefaultValueFactory = _ => 1 };
         var player = new Option<PlayerKind>("--player") { Description = "Who plays." };
         var json = new Option<bool>("--json") { Description = "Print a line for each run." };
-        var command = new Command("autoplay", "Plays stages through the pointer.") { stages, files, runs, seed, player, json };
+        var minutes = new Option<float>("--minutes")
+        {
+            Description = "The game time of each chaos run, which starts with the stage named open.",
+            DefaultValueFactory = _ => 60,
+        };
+        var command = new Command("autoplay", "Plays stages through the pointer.") { stages, files, runs, seed, player, json, minutes };
         command.Validators.Add(result =>
         {
             if (result.GetResult(stages) is null == result.GetResult(files) is null)
                 result.AddError("Give either --stages or --file.");
+            if (result.GetValue(player) == PlayerKind.Chaos && result.GetResult(files) is not null)
+                result.AddError("The chaos player plays the packed stages.");
         });
         command.SetAction(result =>
         {
@@ -31,8 +38,15 @@ public static class AutoplayCommand
             ];
             var jobs = from job in firstRuns
                        from run in Enumerable.Range(result.GetValue(seed), Math.Max(0, result.GetValue(runs)))
-                       select job with { Run = job.Run with { Seed = run, Player = result.GetValue(player) } };
-            return Run([.. jobs], result.GetValue(json));
+                       select job with
+                       {
+                           Run = job.Run with { Seed = run, Player = result.GetValue(player), ChaosMinutes = result.GetValue(minutes) },
+                       };
+            List<Job> all = [.. jobs];
+            if (all is [var only])
+                all = [only with { Run = only.Run with { MeasuresHeap = true } }];
+
+            return Run(all, result.GetValue(json));
         });
         return command;
     }
@@ -68,6 +82,9 @@ public static class AutoplayCommand
             : played.GroupBy(entry => entry.Job.Stage, entry => entry.Result).Select(stage => $"stage {stage.Key}: {Summary([.. stage])}");
         foreach (var line in lines)
             Console.WriteLine(line);
+
+        foreach (var (job, result) in played.Where(entry => entry.Job.Run.Player == PlayerKind.Chaos && !entry.Result.IsFault))
+            Console.Error.WriteLine($"stage {job.Stage}, seed {job.Run.Seed}: {result.Report}");
 
         foreach (var (job, result) in played.Where(entry => entry.Result.IsFault))
         {

@@ -8,4 +8,7 @@ public enum PlayerKind
 
     /// <summary>Takes any legal move.</summary>
     Random,
+
+    /// <summary>Does anything anywhere, from the start-up on; see <see cref="ChaosRun"/>.</summary>
+    Chaos,
 }

@@ -10,11 +10,20 @@ public sealed record StageRun(int Number, int Seed, PlayerKind Player = PlayerKi
     /// <summary>The stage as plain JSON, in place of the packed one.</summary>
     public string? Json { get; init; }
 
+    /// <summary>The game time of a chaos run, which starts at the program's start-up and goes on from stage to stage.</summary>
+    public float ChaosMinutes { get; init; } = 60;
+
+    /// <summary>Whether a chaos run is alone in the process, and so can weigh the heap.</summary>
+    public bool MeasuresHeap { get; init; }
+
     public static StageRun Of(Stage stage, int seed, PlayerKind player = PlayerKind.Greedy) =>
         new(SuppliedStage, seed, player) { Json = GameJson.Write(stage) };
 
     public RunResult Play()
     {
+        if (Player == PlayerKind.Chaos)
+            return new ChaosRun(Number, Seed, ChaosMinutes, MeasuresHeap).Play();
+
         var stages = new StageSource();
         if (Json is not null)
             stages.Supply(Number, Json);
