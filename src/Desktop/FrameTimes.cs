@@ -7,10 +7,12 @@ internal sealed class FrameTimes
 
     private readonly int[] _counts = new int[1000];
 
+    public int Count => _counts.Sum();
+
     public void Add(TimeSpan time) => _counts[Math.Min((int)(time.TotalMilliseconds / SlotMilliseconds), _counts.Length - 1)]++;
 
     public override string ToString() => FormattableString.Invariant(
-        $"Drew {_counts.Sum()} pictures: half within {Percentile(0.5):0.0} ms, 95% within {Percentile(0.95):0.0} ms.");
+        $"drew {Count} pictures, half within {Percentile(0.5):0.0} ms, 95% within {Percentile(0.95):0.0} ms.");
 
     private double Percentile(double share)
     {

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Vudozadude.Desktop.Audio;
 using Vudozadude.Desktop.Video;
+using Vudozadude.Game.Core;
 using static SDL.SDL3;
 
 namespace Vudozadude.Desktop;
@@ -11,7 +12,8 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers? speaker
 {
     private readonly EventPump _events = new(window, world);
     private readonly FrameClock _clock = new();
-    private readonly FrameTimes _times = new();
+    private readonly ScreenFrameTimes _times = new(world);
+    private bool _hasStartedUp;
     private readonly DrawList _picture = new();
     private long _lastTime = Stopwatch.GetTimestamp();
 
@@ -55,11 +57,23 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers? speaker
             world.Draw(_picture);
             window.Present(_picture);
             _times.Add(Stopwatch.GetElapsedTime(start));
+            NoteTheStartUp();
         }
 
         var spare = _clock.SecondsToNextStep - Stopwatch.GetElapsedTime(start).TotalSeconds;
         if (spare > 0 && (steps == 0 || !window.WaitsForDisplay))
             SDL_DelayNS((ulong)(spare * SDL_NS_PER_SECOND));
+    }
+
+    /// <summary>Logs how long it took from the program's start to the first picture of the screen after the title.</summary>
+    private void NoteTheStartUp()
+    {
+        if (_hasStartedUp || Sole<GameManager>.Value is not { IsStartedUp: true })
+            return;
+
+        _hasStartedUp = true;
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        Log.Info(FormattableString.Invariant($"Started up {sinceStart.TotalSeconds:0.00} s after the program began."));
     }
 
     private void PauseWhileMinimised()

@@ -20,4 +20,7 @@ public sealed class Screen
 
     /// <summary>The display should not go to sleep.</summary>
     public bool StaysAwake { get; set; }
+
+    /// <summary>Pictures wait for the display's refresh, where the window can do that; without it the steps alone pace them.</summary>
+    public bool SyncsWithDisplay { get; set; } = true;
 }

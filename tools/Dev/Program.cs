@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vudozadude.Dev.Autoplay;
+using Vudozadude.Dev.Bench;
 using Vudozadude.Dev.Lint;
 using Vudozadude.Dev.Shots;
 using Vudozadude.Dev.Stages;
@@ -10,5 +11,6 @@ var root = new RootCommand("The developer's tools. The commands pack and sheet b
     AutoplayCommand.Create(),
     StagesCommand.Create(),
     ShotsCommand.Create(),
+    BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -61,6 +61,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         if (screen.StaysAwake == SDL_ScreenSaverEnabled())
             _ = screen.StaysAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
+
+        _presenter.SyncWithDisplay(screen.SyncsWithDisplay);
     }
 
     /// <summary>Brings <see cref="Viewport"/> up to date with the window's size.</summary>

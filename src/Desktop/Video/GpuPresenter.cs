@@ -21,17 +21,29 @@ internal sealed unsafe class GpuPresenter : IPresenter
     private readonly Backdrop _backdrop = new();
     private readonly List<SDL_Vertex> _triangles = [];
     private SDL_Texture* _layer;
+    private bool? _asked;
 
     private GpuPresenter(SDL_Renderer* renderer, TextureStore textures)
     {
         _renderer = renderer;
         _textures = textures;
         _copies = new GpuTextures(renderer);
-        WaitsForDisplay = SDL_SetRenderVSync(renderer, 1);
+        SyncWithDisplay(true);
     }
 
     public string Name => SDL_GetRendererName(_renderer) ?? "graphics card";
-    public bool WaitsForDisplay { get; }
+    public bool WaitsForDisplay { get; private set; }
+
+    public void SyncWithDisplay(bool wait)
+    {
+        // A driver that cannot wait is asked once, not at every step.
+        if (wait == _asked)
+            return;
+
+        _asked = wait;
+        if (SDL_SetRenderVSync(_renderer, wait ? 1 : 0))
+            WaitsForDisplay = wait;
+    }
 
     private static ReadOnlySpan<int> CornersOfTwoTriangles => [0, 1, 2, 0, 2, 3];
 

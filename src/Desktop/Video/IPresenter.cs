@@ -8,6 +8,9 @@ internal interface IPresenter : IDisposable
     /// <summary>Whether presenting waits for the display, and so paces the loop by itself.</summary>
     bool WaitsForDisplay { get; }
 
+    /// <summary>Asks to wait for the display, or not to. A presenter that cannot wait ignores it.</summary>
+    void SyncWithDisplay(bool wait);
+
     /// <summary>Shows a picture in the viewport's game area, with the backdrop around it.</summary>
     void Present(DrawList picture, Viewport viewport);
 }

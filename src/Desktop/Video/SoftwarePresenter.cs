@@ -21,6 +21,10 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore 
     public string Name => "software";
     public bool WaitsForDisplay => false;
 
+    public void SyncWithDisplay(bool wait)
+    {
+    }
+
     public void Present(DrawList picture, Viewport viewport)
     {
         if (viewport != _viewport)

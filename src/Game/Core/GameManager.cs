@@ -85,6 +85,7 @@ public sealed partial class GameManager : Component
     {
         Sole<GameManager>.Value = this;
         World.Current.Screen.StaysAwake = true;
+        World.Current.Screen.SyncsWithDisplay = false;
         World.Current.Tweens.SetCapacity(TweenCapacity, SequenceCapacity);
         FitCameras();
     }

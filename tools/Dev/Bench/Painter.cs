@@ -1,0 +1,43 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Vudozadude.Rendering.Software;
+using Vudozadude.Rendering.Textures;
+
+namespace Vudozadude.Dev.Bench;
+
+/// <summary>Steps a game and draws each picture as a window without a graphics card does, timing both.</summary>
+public sealed class Painter : IDisposable
+{
+    public static readonly Vector2 Size = new(540, 960);
+
+    /// <summary>As many as the window's software presenter lends itself.</summary>
+    private const int Helpers = 3;
+
+    private readonly TextureStore _textures = new(TextureStore.ShippedArtFolder);
+    private readonly SoftwareRenderer _renderer;
+    private readonly DrawList _picture = new();
+    private readonly nint _pixels;
+
+    public Painter()
+    {
+        _renderer = new SoftwareRenderer(_textures, Math.Min(Environment.ProcessorCount - 1, Helpers));
+        _pixels = Marshal.AllocHGlobal((int)(Size.X * Size.Y * 4));
+    }
+
+    public void Frame(GameDriver game, FrameSample sample)
+    {
+        game.World.Screen.Size = Size;
+        var start = Stopwatch.GetTimestamp();
+        game.World.Step();
+        game.World.Draw(_picture);
+        var listed = Stopwatch.GetElapsedTime(start);
+        _renderer.Draw(_picture, new Surface(_pixels, (int)Size.X, (int)Size.Y, (int)Size.X * 4));
+        sample.Add(listed, Stopwatch.GetElapsedTime(start));
+    }
+
+    public void Dispose()
+    {
+        Marshal.FreeHGlobal(_pixels);
+        _textures.Dispose();
+    }
+}
