@@ -1,3 +1,4 @@
+using System.Text;
 using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Fixtures;
 using Vudozadude.Platform;
@@ -165,5 +166,29 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((300, 299 * 3), (stored.gameInfo.currentStage, stored.TotalStarCount()));
         Assert.Equal((200, 3000), (stored.gameAsset.MyStar, stored.gameAsset.MyReservesGold));
         Assert.DoesNotContain(true, stored.gameAsset.CashItemCover);
+    }
+
+    /// <summary>
+    /// With a wrong archive password every table and the first stage fail to open, which is where a secret would slip out.
+    /// </summary>
+    [Fact]
+    public void TheSecretsOfTheSettingsReachNoLogAndNoFile()
+    {
+        string[] secrets = ["Not the password 7", "KeyPhraseKnownToThisTest", "ValuePhraseKnownToThisTest", "5ec2e7a11ce0b0a7"];
+        var zipCode = Convert.ToHexString(Encoding.Unicode.GetBytes(secrets[0]));
+        var settings = GameSettings.Shipped.With(
+            ("Archive:ZipCode", zipCode), ("Encryption:KeyPhrase", secrets[1]), ("Encryption:ValuePhrase", secrets[2]),
+            ("Encryption:Salt", secrets[3]));
+        var logged = new List<string>();
+        var options = new TestClock().Options() with { Preferences = null, DataFolder = _folder, Settings = settings };
+        options = options with { World = options.World with { Log = (_, line) => logged.Add(line) } };
+        using (new GameDriver(options))
+            Bench.Run(1);
+
+        string[] written = [.. logged, .. Directory.EnumerateFiles(_folder, "*", SearchOption.AllDirectories).Select(File.ReadAllText)];
+        Assert.Contains(logged, line => line.Contains("Table/Text", StringComparison.Ordinal));
+        Assert.Contains(written, text => text.Contains("LoadFromResourceZip error: Data/Stage/1", StringComparison.Ordinal));
+        foreach (var secret in (string[])[.. secrets, zipCode])
+            Assert.DoesNotContain(written, text => text.Contains(secret, StringComparison.OrdinalIgnoreCase));
     }
 }
