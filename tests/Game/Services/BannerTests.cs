@@ -58,6 +58,34 @@ public sealed class BannerTests
     }
 
     [Fact]
+    public void AHiddenBannerIsLoadedAgainOnlyAfterAFailureAndHasNoHeightUntilItIsLoaded()
+    {
+        using var game = OnlineGame.Start(OnlineGame.Options(("Ads:Fail", "Load")));
+        var ads = AdManager.Instance;
+        var provider = ads.adNetwork!;
+        Assert.Equal(AdBase.AdState.None, provider.TopBannerState);
+
+        game.Services.Settings.Ads.Fail = AdFaults.None;
+        ads.Banner_Top_Hide();
+        Assert.Equal((AdBase.AdState.Loading, 0f), (provider.TopBannerState, ads.Banner_Height));
+        game.Run(0.1f);
+        var height = ads.Banner_Height;
+        Assert.True(height > 0);
+
+        ads.Banner_Top_Hide();
+        Assert.Equal((AdBase.AdState.Ready, height), (provider.TopBannerState, ads.Banner_Height));
+        Assert.True(ads.Banner_Top_Show());
+        Assert.Equal(AdFormat.TopBanner, Assert.Single(game.Banners).Format);
+
+        // A showing banner is loaded anew, and the old height is not passed off as the new banner's.
+        ads.LoadBanner();
+        Assert.Equal((AdBase.AdState.Loading, 0f, height), (provider.TopBannerState, ads.Banner_Height, provider.Banner_Height));
+        Assert.Empty(game.Banners);
+        game.Run(0.1f);
+        Assert.Equal((AdBase.AdState.Ready, height), (provider.TopBannerState, ads.Banner_Height));
+    }
+
+    [Fact]
     public void AnAdFreePlayerSeesNoBannerButIsStillOfferedVideos()
     {
         using var game = OnlineGame.Start(prepare: saved => saved.gameOption.AdsFree = true);

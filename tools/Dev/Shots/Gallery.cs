@@ -6,7 +6,7 @@ namespace Vudozadude.Dev.Shots;
 /// <summary>Every screen and window of the game, each as a way to start a game that shows it.</summary>
 public static class Gallery
 {
-    private const int SampleStage = 38;
+    public const int SampleStage = 38;
     private const float SettleTime = 2.5f;
 
     /// <summary>Starts a game, in a language, that shows one subject. The caller disposes it.</summary>
@@ -21,20 +21,31 @@ public static class Gallery
         .. Enum.GetValues<WindowIds>()
             .Where(id => id is > WindowIds.ad_free_window and < WindowIds.end)
             .Select(id => (id.ToString(), With(game => ShowWindow(game, id)))),
+        .. ServiceSamples.All.Select(sample => (sample.Name, Online(sample.Settings, sample.Show))),
     ];
 
     public static Subject Stage(int number) => With(game => ShowStage(game, number));
 
     private static Subject With(Action<GameDriver> show) => (options, language) =>
     {
-        var game = new GameDriver(options, saved =>
-        {
-            GameDriver.StoreLanguage(language);
-            PlayUpToSampleStage(saved);
-        });
+        var game = new GameDriver(options, saved => Prepare(saved, language));
         show(game);
         return game;
     };
+
+    /// <summary>A game with its services reachable, which the subject itself leads through the start-up.</summary>
+    private static Subject Online((string Key, string Value)[] settings, Action<GameDriver> show) => (options, language) =>
+    {
+        var game = new GameDriver(ServiceSamples.Online(options, settings), saved => Prepare(saved, language), startUp: false);
+        show(game);
+        return game;
+    };
+
+    private static void Prepare(GameData saved, TableDataManager.Language language)
+    {
+        GameDriver.StoreLanguage(language);
+        PlayUpToSampleStage(saved);
+    }
 
     private static void PlayUpToSampleStage(GameData saved)
     {
