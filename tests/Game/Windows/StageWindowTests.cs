@@ -57,6 +57,29 @@ public sealed class StageWindowTests
     }
 
     [Theory]
+    [InlineData(pause_window)]
+    [InlineData(shop_window)]
+    [InlineData(one_button_window)]
+    public void A_closing_window_leaves_a_full_jelly_monster_ready_to_be_sent(WindowIds id)
+    {
+        using var game = InStage(corner: "Y:JellyMon");
+        var monster = (JellyMon)game.Match.GetBoard(7, 2)!.m_item!;
+        monster.Copy(JellyMon.MaxEatCnt);
+        game.Click(monster.m_Board);
+        Assert.Equal(TouchState.JellyMonDrop, game.Match.m_TouchState);
+
+        game.Open<BaseWindow>(id);
+        Assert.Equal(TouchState.NotTouch, game.Match.m_TouchState);
+
+        game.PressBack();
+        Assert.Equal(TouchState.JellyMonDrop, game.Match.m_TouchState);
+
+        game.Click(game.Match.GetBoard(0, 2)!);
+        game.Settle();
+        Assert.Equal(0, Assert.IsType<JellyMon>(game.Match.GetBoard(0, 2)!.m_item).m_EatCnt);
+    }
+
+    [Theory]
     [InlineData(7, 0)]
     [InlineData(6, 1)]
     public void Replaying_counts_as_a_failure_only_with_five_moves_or_fewer_left(int limit, int failures)

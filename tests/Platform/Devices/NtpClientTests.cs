@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Net;
 using System.Net.Sockets;
 using Vudozadude.Platform.Devices;
+using Vudozadude.Platform.Settings;
 
 namespace Vudozadude.Platform.Tests.Devices;
 
@@ -44,6 +45,21 @@ public sealed class NtpClientTests : IDisposable
     {
         Assert.Null(await Query(TimeSpan.FromMilliseconds(50)));
         Assert.Null(await NtpClient.QueryAsync("::1", 123, NtpClient.DefaultTimeout));
+    }
+
+    [Fact]
+    public async Task TheGameAsksTheServerNamedInItsSettingsByItsFirstIPv4AddressUnlessItIsOffline()
+    {
+        var port = ((IPEndPoint)server.Client.LocalEndPoint!).Port;
+        var settings = new NetworkSettings { TimeServer = "localhost", TimePort = port };
+        var query = new SystemNetwork(settings).QueryTimeAsync();
+        var request = await server.ReceiveAsync();
+        await server.SendAsync(Reply(ServerMode, 3_900_000_000, 0), request.RemoteEndPoint);
+        Assert.Equal(new DateTime(1900, 1, 1).AddSeconds(3_900_000_000), await query);
+
+        var offline = new SystemNetwork(new NetworkSettings { Offline = true, TimeServer = "localhost", TimePort = port });
+        Assert.Null(await offline.QueryTimeAsync());
+        Assert.Equal(0, server.Available);
     }
 
     private Task<DateTime?> Query(TimeSpan timeout) =>
