@@ -1,10 +1,12 @@
 namespace Vudozadude.Editor.Controls;
 
-/// <summary>Shows a text with yellow parts, marked by colour tags, on the label of its object.</summary>
+/// <summary>Shows a text with yellow parts, marked by colour tags, on a label.</summary>
 public sealed class RichText : Component
 {
     public const string Yellow = "<color=yellow>";
     public const string EndColor = "</color>";
+
+    public required Label Label { get; init; }
 
     public string Text
     {
@@ -12,7 +14,7 @@ public sealed class RichText : Component
         set
         {
             field = value;
-            Owner.Get<Label>().Text = value.Replace(Yellow, "[FFE45C]").Replace(EndColor, "[-]");
+            Label.Text = value.Replace(Yellow, "[FFE45C]").Replace(EndColor, "[-]");
         }
     } = "";
 }

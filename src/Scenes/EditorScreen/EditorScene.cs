@@ -15,6 +15,9 @@ public static class EditorScene
     private const float MarginX = -415;
     private const float MarginWidth = 180;
 
+    /// <summary>Above the desk, and below the palette's unfolded groups, which may reach over the counts.</summary>
+    private const int CountsDepth = 1;
+
     private static readonly Vector2 DesignSize = new(1920, 1080);
 
     public static void Build(SceneObject scene)
@@ -58,15 +61,21 @@ public static class EditorScene
         }
     }
 
+    /// <summary>The counts hang from the top of a box that the wheel scrolls, since a rich stage lists more than fit.</summary>
     private static void AddCounts(SceneObject screen)
     {
         const float top = 170;
         const float height = 580;
+        var size = new Vector2(MarginWidth, height);
         screen.Words("On the field", Lettering.Heading(24, Hue.Pink), MarginX, top + 10, MarginWidth);
-        var style = EditorSkin.OnDesk with { VerticalAlign = VerticalAlign.Top };
-        var counts = screen.Words("", style, MarginX, top - 16 - height / 2, MarginWidth, height).Owner;
-        counts.Name = "TextInfo";
-        counts.Add(new RichText());
+
+        var box = screen.AddChild("TextInfo", MarginX, top - 16 - height / 2);
+        var lines = box.Words("", EditorSkin.OnDesk with { VerticalAlign = VerticalAlign.Top }, 0, 0, size.X, size.Y);
+        lines.Overflow = TextOverflow.GrowHeight;
+        box.Add(new UiPanel { Depth = CountsDepth, ClipSize = size });
+        box.Add(new TextList { Label = lines, View = box.Add(new ScrollView { Content = lines.Owner, Size = size }) });
+        box.Add(new RichText { Label = lines });
+        box.Explained("On the field", "What the field holds besides its cells and ordinary pieces. The wheel scrolls the list.");
     }
 
     private static void AddHelpLine(SceneObject screen)

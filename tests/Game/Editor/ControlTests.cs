@@ -1,4 +1,6 @@
+using Vudozadude.Editor;
 using Vudozadude.Editor.Palette;
+using Vudozadude.Rendering.Fonts;
 
 namespace Vudozadude.Game.Tests.Editor;
 
@@ -31,6 +33,43 @@ public sealed class ControlTests
         editor.Paint(0);
         Assert.False(editor.Manager.m_ListEBoard[0].Drop_EBoard.IsRunning);
         Assert.Equal((PanelType.Bread_Block, 4), (editor.Top(0).paneltype, editor.Top(0).defence));
+    }
+
+    [Fact]
+    public void TheWheelBringsTheLastCountIntoViewAtFullSize()
+    {
+        using var fonts = new FontSystem();
+        using var editor = new EditorDriver(fonts);
+        var stage = StageDrafts.Blank();
+        var pieces = CompManager.m_ListItemComp.Select(comp => (comp.m_ItemType, comp.m_ColorType)).DistinctBy(piece => piece.m_ItemType);
+        foreach (var (cell, (type, color)) in pieces.Index())
+            (stage.items[cell], stage.colors[cell]) = (type, color);
+        editor.Source.Supply(editor.Manager.m_Stage, stage);
+        editor.Press("Load");
+
+        var label = editor.Manager.TextInfo.Label;
+        var view = label.Owner.FindInParents<ScrollView>()!.ScreenRect;
+        Assert.Equal([true, false], Shown());
+
+        editor.World.Input.Move(view.Centre);
+        for (var notch = 0; notch < 20; notch++)
+        {
+            editor.World.Input.Scroll(-1);
+            editor.Step();
+        }
+
+        editor.Run(1);
+        Assert.Equal([false, true], Shown());
+        Assert.Equal(label.FontSize, label.Layout!.FontSize);
+
+        // Whether the middle of the first line and of the last one lie in the view.
+        bool[] Shown()
+        {
+            var printed = label.Layout!.Bounds;
+            float[] lines = [printed.Max.Y - label.FontSize / 2f, printed.Min.Y + label.FontSize / 2f];
+            var toScreen = label.Owner.WorldMatrix * Camera.Showing(label.Owner)!.ToScreen;
+            return [.. lines.Select(y => view.Contains(Vector2.Transform(new Vector2(printed.Centre.X, y), toScreen)))];
+        }
     }
 
     [Fact]

@@ -13,8 +13,8 @@ public sealed class EditorDriver : GameDriver, IDisposable
 
     private readonly string _folder;
 
-    public EditorDriver()
-        : base(Options(), startUp: false)
+    public EditorDriver(IFontSystem? fonts = null)
+        : base(Options(fonts), startUp: false)
     {
         _folder = Source.Folder;
         Step(2);
@@ -114,7 +114,7 @@ public sealed class EditorDriver : GameDriver, IDisposable
         Directory.Delete(_folder, recursive: true);
     }
 
-    private static GameOptions Options() => Repeatable(seed: 1) with
+    private static GameOptions Options(IFontSystem? fonts) => Repeatable(seed: 1, fonts) with
     {
         StartScene = SceneNames.Editor,
         Stages = new StageSource { Folder = Directory.CreateTempSubdirectory("vudozadude-").FullName },
