@@ -21,6 +21,9 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
     /// <summary>A stage's first few visits fill the object pools; growth is measured from there on.</summary>
     private const int WarmUpStages = 6;
 
+    /// <summary>By this stage the tutorial has uncovered all three boosters.</summary>
+    private const int LastBoosterLesson = 15;
+
     /// <summary>How far the live objects may grow beyond the most seen after warming up, for pools that meet a bigger cascade.</summary>
     private const double ObjectGrowthAllowed = 1.15;
 
@@ -28,9 +31,11 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
     private static readonly Vector2[] ScreenSizes =
         [new(540, 960), new(720, 1280), new(1080, 1920), new(450, 1050), new(600, 1200), new(360, 640), new(900, 1950)];
 
-    private readonly (int Weight, Action<GameDriver, Rng> Act)[] _actions =
+    /// <summary>Anything at all, which seldom gets far into a stage.</summary>
+    private static readonly (int Weight, Action<GameDriver, Rng> Act)[] Wild =
     [
         (24, Swap),
+        (4, UseBooster),
         (20, PressSomething),
         (5, DoubleClick),
         (10, ClickAnywhere),
@@ -42,7 +47,30 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
         (17, (game, dice) => game.Run(dice.Range(0.2f, 4f))),
     ];
 
+    /// <summary>Mostly moves and boosters, so that stages are played out to their ends and continues are offered.</summary>
+    private static readonly (int Weight, Action<GameDriver, Rng> Act)[] Calm =
+    [
+        (60, Swap),
+        (10, UseBooster),
+        (15, PressSomething),
+        (12, (game, dice) => game.Run(dice.Range(0.2f, 2f))),
+        (3, (game, _) => game.Back()),
+    ];
+
+    /// <summary>What the run is meant to reach, counted each time it begins, to show that it was reached.</summary>
+    private static readonly (string Name, Func<GameDriver, bool> IsOn)[] Moments =
+    [
+        ("boosters fired", _ => UI_ThreeMatch.Instance.IsBoosterFiring),
+        ("full-screen ads", game => game.World.FindAll<Sheet>().Any(sheet => sheet.IsRunning)),
+        ("continue offers", _ => WindowManager.Instance.IsActive(WindowIds.game_continue_window)),
+        ("booster shops", _ => WindowManager.Instance.IsActive(WindowIds.item_buy_window)),
+        ("pauses", _ => WindowManager.Instance.IsActive(WindowIds.pause_window)),
+        ("results", _ => WindowManager.Instance.IsActive(WindowIds.game_result_window)),
+    ];
+
+    private readonly int[] _moments = new int[Moments.Length];
     private readonly List<int> _liveObjects = [];
+    private bool _isCalm;
     private readonly List<long> _heapBytes = [];
     private int _stagesEntered;
     private int _clears;
@@ -80,7 +108,8 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
 
     private string Figures => string.Join("; ", ((string?[])
     [
-        $"{_stagesEntered} stages entered, {_clears} cleared, {_starts} starts",
+        $"{_stagesEntered} stages entered, {_clears} cleared, {_starts} starts, "
+        + string.Join(", ", Moments.Select((moment, i) => $"{_moments[i]} {moment.Name}")),
         _liveObjects.Count == 0 ? null : $"live objects {Course(_liveObjects)}",
         _heapBytes.Count == 0 ? null : $"managed heap in MB {Course([.. _heapBytes.Select(bytes => Math.Round(bytes / 1048576.0, 1))])}",
     ]).OfType<string>());
@@ -100,7 +129,11 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
         };
         var isFirst = _starts++ == 0;
         return isFirst && OpenStage > 1
-            ? new GameDriver(options, saved => saved.gameInfo.currentStage = OpenStage)
+            ? new GameDriver(options, saved =>
+            {
+                saved.gameInfo.currentStage = OpenStage;
+                Array.Fill(saved.gameAsset.CashItemCover, OpenStage <= LastBoosterLesson);
+            })
             : new GameDriver(options);
     }
 
@@ -109,6 +142,7 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
     {
         var wasInStage = false;
         var wasCleared = false;
+        var wasOn = new bool[Moments.Length];
         double? stuckSince = null;
         while (!game.World.IsQuitRequested)
         {
@@ -124,8 +158,18 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
 
             var isInStage = game.Match.m_MatchState == MatchState.PrepareGame;
             if (isInStage && !wasInStage)
+            {
                 CountStage(game);
+                _isCalm = dice.Coin();
+            }
             wasInStage = isInStage;
+
+            for (var i = 0; i < Moments.Length; i++)
+            {
+                var isOn = Moments[i].IsOn(game);
+                _moments[i] += isOn && !wasOn[i] ? 1 : 0;
+                wasOn[i] = isOn;
+            }
 
             var isCleared = game.Match.m_MatchState == MatchState.GameClear;
             _clears += isCleared && !wasCleared ? 1 : 0;
@@ -141,8 +185,9 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
 
     private Action<GameDriver, Rng> Pick(Rng dice)
     {
-        var roll = dice.Range(0, _actions.Sum(action => action.Weight));
-        foreach (var (weight, act) in _actions)
+        var actions = _isCalm ? Calm : Wild;
+        var roll = dice.Range(0, actions.Sum(action => action.Weight));
+        foreach (var (weight, act) in actions)
         {
             if ((roll -= weight) < 0)
                 return act;
@@ -214,6 +259,19 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
         var from = dice.Pick(game.Match.m_ListBoard);
         if (((Board?[])[from.Top, from.Bottom, from.Left, from.Right]).OfType<Board>().ToList() is { Count: > 0 } neighbours)
             game.Drag(from, dice.Pick(neighbours));
+    }
+
+    /// <summary>Presses one of the three boosters, then a cell.</summary>
+    private static void UseBooster(GameDriver game, Rng dice)
+    {
+        var name = $"C_Item{dice.Range(1, 4)}";
+        var button = game.World.FindAll<HitArea>().LastOrDefault(area => area.IsRunning && area.Owner.Name == name);
+        if (button is null || game.Match.m_ListBoard.Count == 0)
+            return;
+
+        game.Click(button);
+        game.Step(dice.Range(1, 30));
+        game.Click(dice.Pick(game.Match.m_ListBoard));
     }
 
     private static void PressSomething(GameDriver game, Rng dice)
