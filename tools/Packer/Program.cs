@@ -33,7 +33,29 @@ sheet.SetAction(given => Report(() =>
     return $"Drew {sprites.Count} sprites on {path}.";
 }));
 
-return new RootCommand("Turns the sources in Assets into the game's resources.") { pack, sheet }.Parse(args).Invoke();
+var bench = new Command("bench", "Times packing everything from nothing, then again with nothing changed, into a temporary folder.");
+bench.SetAction(_ => Report(() =>
+{
+    var scratch = Directory.CreateTempSubdirectory("pack-bench-");
+    try
+    {
+        var repository = PackPaths.OfThisRepository();
+        var paths = repository with { Output = Path.Combine(scratch.FullName, "resources"), Cache = Path.Combine(scratch.FullName, "cache") };
+        var clock = Stopwatch.StartNew();
+        ResourcePacker.Pack(paths);
+        var fromNothing = clock.Elapsed;
+        clock.Restart();
+        var repacked = ResourcePacker.Pack(paths);
+        return FormattableString.Invariant(
+            $"Packing from nothing took {fromNothing.TotalSeconds:0.0} s; with nothing changed {clock.Elapsed.TotalSeconds:0.00} s, packing {repacked.Count} groups.");
+    }
+    finally
+    {
+        scratch.Delete(recursive: true);
+    }
+}));
+
+return new RootCommand("Turns the sources in Assets into the game's resources.") { pack, sheet, bench }.Parse(args).Invoke();
 
 // Mistakes in the sources get a line each. Anything else is a fault of the packer and keeps its stack trace.
 static int Report(Func<string> command)
