@@ -10,5 +10,6 @@ var root = new RootCommand("The developer's tools. The commands pack and sheet b
     AutoplayCommand.Create(),
     StagesCommand.Create(),
     ShotsCommand.Create(),
+    MomentsCommand.Create(),
 };
 return root.Parse(args).Invoke();
