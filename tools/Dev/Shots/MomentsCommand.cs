@@ -41,6 +41,12 @@ public static class MomentsCommand
         using var fonts = new FontSystem();
         using var game = new GameDriver(
             GameDriver.Repeatable(seed, fonts) with { Stages = stages }, saved => saved.gameInfo.currentStage = StageRun.SuppliedStage);
+        if (!DataManager.TryLoadStage(StageRun.SuppliedStage, 0, out _, out var problem))
+        {
+            Console.Error.WriteLine($"{file}: {problem}");
+            return 1;
+        }
+
         game.EnterStage(StageRun.SuppliedStage);
         game.BeginPlay();
 
