@@ -11,6 +11,7 @@ var root = new RootCommand("The developer's tools. The commands pack and sheet b
     AutoplayCommand.Create(),
     StagesCommand.Create(),
     ShotsCommand.Create(),
+    MomentsCommand.Create(),
     BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

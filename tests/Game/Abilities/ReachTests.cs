@@ -73,15 +73,20 @@ public sealed class ReachTests
     }
 
     [Theory]
-    [InlineData("P:Line_X", "row")]
-    [InlineData("P:Line_Y", "column")]
-    [InlineData("P:Line_C", "diagonals")]
-    [InlineData("P:Bomb", "diamond")]
-    public void A_butterfly_fires_its_partner_from_its_target(string partner, string shape)
+    [InlineData("P:Line_X", "row", MissionKind.Line)]
+    [InlineData("P:Line_Y", "column", MissionKind.Line)]
+    [InlineData("P:Line_C", "diagonals", MissionKind.Cross)]
+    [InlineData("P:Bomb", "diamond", MissionKind.Bomb)]
+    public void A_butterfly_fires_its_partner_from_its_target(string partner, string shape, MissionKind credit)
     {
-        using var board = new StillBoard($"0,8={partner} 1,8=B:Butterfly 5,3=O");
+        // The open orange goal draws the butterfly to the only orange piece. No pair goal is credited.
+        MissionKind[] goals = [MissionKind.Orange, credit, MissionKind.Line_Line, MissionKind.Bomb_Line];
+        using var board = new StillBoard(
+            $"0,8={partner} 1,8=B:Butterfly 5,3=O", stage => stage.SetGoals([.. goals.Select(kind => (kind, Plenty))]));
         board.Swap(from: (0, 8), to: (1, 8));
+
         Assert.Equal(StillBoard.Around(5, 3, Shapes[shape]).Union([(0, 8), (1, 8)]).Order(), board.Reached.Order());
+        Assert.Equal([Plenty - 1, Plenty - 1, Plenty, Plenty], goals.Select(board.Game.Left));
     }
 
     [Fact]

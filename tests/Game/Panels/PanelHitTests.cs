@@ -26,6 +26,7 @@ public sealed class PanelHitTests
     [InlineData("_+Fixed_Block:1", MissionKind.Bread, 1, 1)]
     [InlineData("_+IceCream_Creator:1", MissionKind.Bread, 1, 1)]
     [InlineData("G+Jam:1", MissionKind.Bread, 1, 1)]
+    [InlineData("G+MagicColor", MissionKind.Bread, -1, -1)]
     public void A_panel_yields_to_the_hits_that_reach_it_and_each_counts_once(
         string cell, MissionKind goal, int afterDirect, int afterRedBeside)
     {

@@ -69,6 +69,16 @@ public sealed class JellyMonTests
         Assert.True(match[3, 0].IsJamBoard);
     }
 
+    [Fact]
+    public void A_burst_asked_of_a_monster_completes_at_once()
+    {
+        // No cell bursts a monster, but a burst that is asked for must not leave its caller waiting.
+        using var match = Workbench.Start("R:JellyMon");
+        var completions = 0;
+        match[0, 0].m_item!.Brust(() => completions++);
+        Assert.Equal(1, completions);
+    }
+
     private static JellyMon Feed(Board cell, int meals = JellyMon.MaxEatCnt)
     {
         var monster = (JellyMon)cell.m_item!;
