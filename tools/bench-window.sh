@@ -71,5 +71,19 @@ for _ in $(seq 10); do
 done
 xdotool mouseup 1
 echo "Resident memory on the map: $(awk '/VmRSS/ { printf "%.0f MB", $2 / 1024 }' /proc/$game_pid/status)"
+
+# Then the stage that the map's button opens: past its goals and tutorial, drag pieces about for ten seconds.
+xdotool mousemove 270 900 click 1
+sleep 4
+xdotool key Escape
+sleep 2
+xdotool key Escape
+sleep 1
+for _ in $(seq 40); do
+    x=$((100 + $(od -An -N1 -tu1 /dev/urandom) % 340)) y=$((330 + $(od -An -N1 -tu1 /dev/urandom) % 420))
+    xdotool mousemove $x $y mousedown 1 mousemove $((x + 59)) $y mouseup 1
+    sleep 0.25
+done
+echo "Resident memory in a stage: $(awk '/VmRSS/ { printf "%.0f MB", $2 / 1024 }' /proc/$game_pid/status)"
 close_game
-grep -o "On the map: .*" "$data/game.log" | sed 's/ In stages.*//'
+grep -o "On the map: .*" "$data/game.log"

@@ -16,6 +16,7 @@ internal static class Program
 {
     private static int Main(string[] args) => CommandLine.Run(args, options =>
     {
+        NativeMemory.ReturnLargeBlocksWhenFreed();
         try
         {
             Play(options);
