@@ -33,9 +33,11 @@ public sealed class TestMatch : GameDriver
         setUp?.Invoke(stage);
         Assert.Null(StageValidator.FindProblem(stage));
 
-        var stages = new StageSource();
+        // The options may bring a source of their own, for the weight tables of a plain data set.
+        options ??= Repeatable(seed: 1);
+        var stages = options.Stages ?? new StageSource();
         stages.Supply(StageRun.SuppliedStage, stage);
-        var match = new TestMatch((options ?? Repeatable(seed: 1)) with { Stages = stages }, prepare ?? (_ => { }));
+        var match = new TestMatch(options with { Stages = stages }, prepare ?? (_ => { }));
         match.EnterStage(StageRun.SuppliedStage);
         return match;
     }

@@ -1,3 +1,4 @@
+using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Fixtures;
 
 namespace Vudozadude.Game.Tests.Match;
@@ -80,5 +81,31 @@ public sealed class SpawnTests
 
         var cell = match[0, 0];
         Assert.Equal((piece, color, panel), (cell.m_item?.m_ItemType, cell.m_item?.m_Color, cell.m_listPanel.SingleOrDefault()?.m_PanelType));
+    }
+
+    [Theory]
+    [InlineData("{ broken")]
+    [InlineData("""{"List_Prob":[[1, 2]]}""")]
+    public void Weight_tables_that_cannot_be_read_act_as_all_zeros(string text)
+    {
+        var folder = Directory.CreateTempSubdirectory("vudozadude-").FullName;
+        try
+        {
+            var tables = Directory.CreateDirectory(Path.Combine(folder, "A", "Item")).FullName;
+            File.WriteAllText(Path.Combine(tables, "MysteryData.txt"), text);
+            File.WriteAllText(Path.Combine(tables, "S_TreeData.txt"), text);
+            var options = GameDriver.Repeatable(seed: 1) with { Stages = new StageSource { Folder = folder, PlainSet = 0 } };
+            using var match = Workbench.Start("R:Mystery _+S_Tree:1 G", options: options);
+
+            // The mystery's burst also fells the tree beside it.
+            match.Hit(0, 0);
+
+            Assert.Equal((ItemType.Normal, ColorType.RED), (match[0, 0].m_item?.m_ItemType, match[0, 0].m_item?.m_Color));
+            Assert.Equal((ItemType.Normal, 0), (match[1, 0].m_item?.m_ItemType, match[1, 0].m_listPanel.Count));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }
