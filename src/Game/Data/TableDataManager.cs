@@ -15,6 +15,9 @@ public sealed partial class TableDataManager : Singleton<TableDataManager>
 
     public string? GetConfigs(string key) => m_Configs.GetValueOrDefault(key)?.value;
 
+    /// <summary>The coin price in that row of the price table, or null when the table broke off before it.</summary>
+    public int? GetBuyPrice(int row) => row < m_buyprice.Count ? m_buyprice[row].buyprice : null;
+
     public void Load_Shop() => Load("Table/01_store", "Load_Shop", row => m_ShopList.Add(new(row)));
 
     public void Load_DailyReward() => Load("Table/03_daily_reward", "Load_DailyReward", row => m_DailyReward.Add(new(row)));

@@ -9,6 +9,10 @@ public sealed partial class GameService_Manager
 {
     public const string SaveFileName = "wz_sd";
 
+    // Bytes that are not UTF-8 are damage. Read leniently, they would turn a key into one that no record knows, and its
+    // value into a new player's.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     private const int SavedText = 192;
     private const int SaveFailedText = 193;
     private const int LoadedText = 195;
@@ -104,11 +108,11 @@ public sealed partial class GameService_Manager
 
         try
         {
-            var json = Encoding.UTF8.GetString(data);
+            var json = StrictUtf8.GetString(data);
             var copy = GameJson.Read<GameDataSave>(json);
             return copy.IsSound() && HoldsProgress(GameJson.Read<JsonElement>(json)) ? copy : null;
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or DecoderFallbackException)
         {
             Log.Warning($"The cloud copy cannot be read: {error.Message}");
             return null;

@@ -5,6 +5,12 @@ namespace Vudozadude.Game.Windows;
 /// <summary>The ways in which windows write a number, the same in every language.</summary>
 public static class Amounts
 {
+    /// <summary>What stands for a price that is not known.</summary>
+    public const string Unpriced = "-";
+
+    /// <summary>A price that no purse reaches, for what cannot be sold because its price is not known.</summary>
+    public const int Unaffordable = int.MaxValue;
+
     public static string Plain(int amount) => amount.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>With thousands separators.</summary>

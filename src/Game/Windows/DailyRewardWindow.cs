@@ -17,7 +17,8 @@ public sealed class DailyRewardWindow : BackBaseWindow
         m_button.Text = Text(CollectText);
         TimeManager.Instance.SetDailyReward();
         m_dailyRewardSpr.Owner.SetActive(true);
-        switch (Rng.Game.Pick(TableDataManager.Instance.m_DailyReward))
+        var rewards = TableDataManager.Instance.m_DailyReward;
+        switch (rewards.Count > 0 ? Rng.Game.Pick(rewards) : null)
         {
             case { type: BoosterType, reward: var booster } when RewardLooks.BoosterPicture(booster) is { } picture:
                 m_dailyRewardSpr.Sprite = picture;

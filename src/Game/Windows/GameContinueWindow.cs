@@ -42,11 +42,12 @@ public sealed class GameContinueWindow : BackBaseWindow
     public void SetUI(GameContinueType continueType, int failCnt)
     {
         (m_continueType, m_failCnt) = (continueType, failCnt);
-        m_continueGold = TableDataManager.Instance.m_buyprice[failCnt is 1 or 2 ? failCnt : LastPriceRow].buyprice;
+        var price = TableDataManager.Instance.GetBuyPrice(failCnt is 1 or 2 ? failCnt : LastPriceRow);
+        m_continueGold = price ?? Amounts.Unaffordable;
 
         m_title.Text = StageTitle(StageNumber);
         m_infoTxt.Text = Text(continueType < GameContinueType.Bomb_MovePlus ? OutOfMovesText : TimeBombText);
-        m_continueGoldLabel.Text = IsFreeStage ? "FREE" : Amounts.Grouped(m_continueGold);
+        m_continueGoldLabel.Text = IsFreeStage ? "FREE" : price is null ? Amounts.Unpriced : Amounts.Grouped(m_continueGold);
         m_nowgold.Text = Player.GetCoinSting();
         m_Endgame.Text = Text(GiveUpText);
         m_keepPlay.Text = Text(KeepPlayText);

@@ -24,11 +24,12 @@ public sealed class ItemBuyWindow : BackBaseWindow
     public void SetItem(int itemkind)
     {
         m_itemkind = itemkind;
-        m_itemPrice = TableDataManager.Instance.m_buyprice[FirstPriceRow + itemkind].buyprice;
+        var price = TableDataManager.Instance.GetBuyPrice(FirstPriceRow + itemkind);
+        m_itemPrice = price ?? Amounts.Unaffordable;
         itemeffectlist.ShowOnly(itemkind);
         m_titleTxt.Text = Text(TitleText);
         m_buyLabel.Text = Text(BuyText);
-        m_itemPriceLabel.Text = Amounts.Plain(m_itemPrice);
+        m_itemPriceLabel.Text = price is null ? Amounts.Unpriced : Amounts.Plain(m_itemPrice);
     }
 
     public void itembuy()

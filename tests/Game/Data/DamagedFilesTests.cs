@@ -1,0 +1,214 @@
+using Vudozadude.Dev;
+using Vudozadude.Game.Tests.Services;
+using Vudozadude.Platform;
+using Vudozadude.Platform.Devices;
+using Vudozadude.Platform.Settings;
+using Vudozadude.Scenes;
+
+namespace Vudozadude.Game.Tests.Data;
+
+/// <summary>
+/// A returning player's folder, with a cloud copy and a last good copy of the saved game, and the packed stages and tables,
+/// each damaged in turn. The game must start or say one clear thing, and keep all the good data it had.
+/// </summary>
+public sealed class DamagedFilesTests : IDisposable
+{
+    private const int SavedCoins = 778;
+    private const int BackupCoins = 777;
+    private const int StageText = 316;
+    private const int SavedText = 192;
+    private const int CloudUnreadableText = 196;
+
+    private readonly ScratchFolder _folder = new();
+
+    public DamagedFilesTests()
+    {
+        Mirror(ResourceLibrary.Shipped.Folder, Resources);
+        Directory.CreateDirectory(Data);
+        File.WriteAllText(Path.Combine(Data, GameSettings.FileName), """{ "Game": { "Agreement": false } }""");
+
+        using (var first = OnlineGame.Start(Options(), saved => saved.gameAsset.MyGold = BackupCoins))
+        {
+            new StageSaveData { m_stageIdx = 5, m_bestStartCnt = 3, m_bestScore = 4321 }.Save();
+            first.Press("Menu button", "Settings", "Save", "OK");
+            Assert.Equal(OnlineGame.Text(SavedText), first.Notice);
+        }
+
+        using (OnlineGame.Resume(Options()))
+            PlayerAssetManager.Instance.AddCoin(SavedCoins - BackupCoins, isSave: true);
+    }
+
+    public static TheoryData<string, string> Damages()
+    {
+        var cases = new TheoryData<string, string>();
+        string[] tables = ["Text", "01_store", "02_gpgs", "03_daily_reward", "04_buyprice", "05_freeBox", "06_configs"];
+        string[] files = [GameApp.PreferencesFile, GameSettings.FileName, "Data/Stage/12.zip", "cloud/wz_sd.save"];
+        foreach (var file in files.Concat(tables.Select(table => $"Table/{table}.zip")))
+        {
+            foreach (var damage in (string[])["truncated", "garbled", "empty"])
+                cases.Add(file, damage);
+        }
+
+        return cases;
+    }
+
+    private string Data => _folder.PathOf("data");
+    private string Resources => _folder.PathOf("resources");
+
+    public void Dispose() => _folder.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Damages))]
+    public void ADamagedFileGivesOneClearMessageAndNoGoodDataIsLost(string file, string damage)
+    {
+        var isResource = file.EndsWith(".zip", StringComparison.Ordinal);
+        var path = isResource ? Path.Combine(Resources, file) : Path.Combine(Data, file);
+        var content = File.ReadAllBytes(path);
+        var damaged = damage switch
+        {
+            "truncated" => content[..(content.Length / 2)],
+            "garbled" => [.. content[..(content.Length / 2)], .. Enumerable.Repeat((byte)0xFF, 16), .. content[(content.Length / 2 + 16)..]],
+            _ => [],
+        };
+        File.Delete(path);
+        File.WriteAllBytes(path, damaged);
+        var untouched = Snapshot(except: path);
+
+        if (file == GameSettings.FileName)
+        {
+            var message = Assert.Throws<StartupException>(() => OnlineGame.Resume(Options())).Message;
+            Assert.Equal($"The settings file {path} is not valid JSON. Correct it or remove it.", message);
+            Assert.Equal(untouched, Snapshot(except: path));
+            return;
+        }
+
+        int coinsAtQuit;
+        using (var game = OnlineGame.Resume(Options()))
+        {
+            Assert.True(game.IsStartedUp);
+            Assert.Equal(file == GameApp.PreferencesFile ? BackupCoins : SavedCoins, game.Coins);
+            switch (file)
+            {
+                case GameApp.PreferencesFile:
+                    Assert.Equal(
+                        "The saved game was damaged and is kept as preferences.json.damaged-1. The last good copy is used.",
+                        game.World.Find<Toast>()!.Body.Text);
+                    Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
+                    break;
+                case "Data/Stage/12.zip":
+                    game.EnterStage(12);
+                    Assert.Equal((GAMESTATE.WorldMap, OnlineGame.Text(StageText)), (GameManager.Instance.GetGameState(), game.Notice));
+                    break;
+                case "cloud/wz_sd.save":
+                    game.Press("Menu button", "Settings", "Load", "OK");
+                    Assert.Equal(OnlineGame.Text(CloudUnreadableText) + "1022", game.Notice);
+                    break;
+                default:
+                    UseEveryTable(game, arePricesKnown: file != "Table/04_buyprice.zip");
+                    break;
+            }
+
+            coinsAtQuit = game.Coins;
+        }
+
+        // The damaged file was set aside, so the game saved into a new one and left its last good copy as it was.
+        if (file == GameApp.PreferencesFile)
+            Assert.Equal(untouched[GameApp.PreferencesFile + ".bak"], File.ReadAllBytes(path + ".bak"));
+
+        using var restart = OnlineGame.Resume(Options());
+        Assert.Equal(coinsAtQuit, restart.Coins);
+        Assert.Equal((3, 4321), (restart.Saved.SSD_GetData(5).m_bestStartCnt, restart.Saved.SSD_GetData(5).m_bestScore));
+        var after = Snapshot(except: path);
+        Assert.All(untouched.Where(pair => IsKeptAsItIs(pair.Key)), pair => Assert.Equal(pair.Value, after[pair.Key]));
+        Assert.Equal(damaged, File.ReadAllBytes(file == GameApp.PreferencesFile ? path + ".damaged-1" : path));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsNamedAtTheStartAndASaveThatFailsKeepsTheSavedGame()
+    {
+        // Writing below a file fails for every user, the system's own included.
+        var blocked = Path.Combine(Data, GameSettings.FileName, "data");
+        var message = Assert.Throws<StartupException>(() => OnlineGame.Resume(Options() with { DataFolder = blocked })).Message;
+        Assert.StartsWith($"The data folder {blocked} cannot be written: ", message);
+        Assert.DoesNotContain('\n', message);
+
+        var obstacle = Directory.CreateDirectory(Path.Combine(Data, GameApp.PreferencesFile + ".tmp"));
+        var untouched = Snapshot(except: obstacle.FullName);
+        using (var game = OnlineGame.Resume(Options()))
+        {
+            PlayerAssetManager.Instance.AddCoin(1, isSave: true);
+            game.Run(1);
+            Assert.StartsWith("The game could not be saved: ", game.World.Find<Toast>()!.Body.Text);
+        }
+
+        Assert.Equal(untouched, Snapshot(except: obstacle.FullName));
+        obstacle.Delete();
+        using var restart = OnlineGame.Resume(Options());
+        Assert.Equal(SavedCoins, restart.Coins);
+    }
+
+    /// <summary>Opens whatever reads a table: a stage with its reward box and continue window, the shop and the other windows.</summary>
+    private static void UseEveryTable(OnlineGame game, bool arePricesKnown)
+    {
+        var windows = WindowManager.Instance;
+        game.StartStage(moves: 1);
+        MatchManager.RewardBox!.ChooseCurrentReward(isMoveChoose: true);
+        MatchManager.RewardBox.OnRewardBoxClick();
+        game.Run(1);
+        windows.CloseAll();
+        game.MakeMove();
+        Assert.True(game.IsOpen(WindowIds.game_continue_window));
+        GameManager.Instance.GameService_AchivenmentCompare(GameManager.Achivenment.Combo, int.MaxValue);
+
+        windows.CloseAll();
+        var (coins, hammers) = (game.Coins, game.Saved.gameAsset.MyItemCnt[0]);
+        var buy = windows.Open<ItemBuyWindow>(WindowIds.item_buy_window)!;
+        buy.SetItem(0);
+        buy.itembuy();
+        if (!arePricesKnown)
+        {
+            // What has no price is not sold, for nothing or for all the player has.
+            Assert.Equal(("-", coins, hammers), (buy.m_itemPriceLabel.Text, game.Coins, game.Saved.gameAsset.MyItemCnt[0]));
+        }
+
+        foreach (var id in (WindowIds[])[WindowIds.shop_window, WindowIds.daily_reward_window, WindowIds.game_quit_window])
+        {
+            windows.CloseAll();
+            windows.Open(id);
+            game.Run(1);
+        }
+
+        windows.CloseAll();
+        windows.Open<GameQuitWindow>(WindowIds.game_quit_window)!.OnMoreGameClick();
+        var options = windows.Open<OptionWindow>(WindowIds.option_window)!;
+        options.PrivacyPolicy();
+        game.Run(1);
+    }
+
+    /// <summary>Whether a file is one that a run that may save has no cause to write.</summary>
+    private static bool IsKeptAsItIs(string name) => name is not (GameApp.PreferencesFile or GameApp.PreferencesFile + ".bak");
+
+    /// <summary>A folder of links to the shipped resources, in which a test may replace any file.</summary>
+    private static void Mirror(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var link = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
+    }
+
+    private GameOptions Options() => GameDriver.Repeatable(seed: 1) with
+    {
+        World = GameDriver.Repeatable(seed: 1).World with { Resources = new ResourceLibrary(Resources) },
+        DataFolder = Data,
+        Network = new SimulatedNetwork { IsReachable = true },
+    };
+
+    /// <summary>Every file of the data folder but one, with its content, leaving out those that every run writes.</summary>
+    private Dictionary<string, byte[]> Snapshot(string except) => Directory
+        .EnumerateFiles(Data, "*", SearchOption.AllDirectories)
+        .Where(file => file != except && Path.GetFileName(file) is not ("game.lock" or "events.jsonl"))
+        .ToDictionary(file => Path.GetRelativePath(Data, file).Replace('\\', '/'), File.ReadAllBytes);
+}
