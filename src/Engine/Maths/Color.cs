@@ -6,7 +6,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color White = new(1, 1, 1);
     public static readonly Color Black = new(0, 0, 0);
     public static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
-    public static readonly Color Clear = new(0, 0, 0, 0);
 
     /// <summary>The colour written as 0xRRGGBB.</summary>
     public static Color Hex(int rgb, float alpha = 1) =>

@@ -27,7 +27,6 @@ public sealed class TextLayout
     /// <summary>The font size after shrinking.</summary>
     public int FontSize { get; private set; }
 
-    public int LineCount => _lines.Count;
     public Rect Bounds { get; private set; }
 
     /// <summary>False when the text spills out of its area or a word had to be cut in two.</summary>

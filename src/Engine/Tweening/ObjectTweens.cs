@@ -14,9 +14,6 @@ public static class ObjectTweens
         /// <summary>Moves at an average speed in units a second.</summary>
         public Motion TweenMoveAtSpeed(Vector3 to, float speed) => obj.TweenMove(to, Vector3.Distance(obj.Position, to) / speed);
 
-        public Motion TweenMoveX(float to, float seconds) =>
-            Number(obj, () => obj.Position.X, to, seconds, x => obj.Position = obj.Position with { X = x });
-
         public Motion TweenMoveY(float to, float seconds) =>
             Number(obj, () => obj.Position.Y, to, seconds, y => obj.Position = obj.Position with { Y = y });
 

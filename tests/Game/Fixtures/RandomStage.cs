@@ -1,3 +1,5 @@
+using Layer = Vudozadude.Dev.Stages.PanelLayer;
+
 namespace Vudozadude.Game.Tests.Fixtures;
 
 /// <summary>Throws all kinds of pieces, panels and gravity together in any way that the editor's layers allow.</summary>
@@ -24,16 +26,6 @@ public sealed class RandomStage
     private readonly Dictionary<(int Cell, Layer Layer), PanelData> _panels = [];
 
     private RandomStage(int seed) => _dice = new Rng(seed);
-
-    private enum Layer
-    {
-        Base,
-        Stele,
-        Floor,
-        Block,
-        Cage,
-        Mark,
-    }
 
     private int AnyCell => _dice.Range(0, MatchDefine.CellCount);
 
