@@ -93,6 +93,53 @@ public sealed class PieceTests
         Assert.Equal((1, cell.GetBoardPos), (arrivals, piece.Owner.Position));
     }
 
+    // Two frames of a fall: a new piece starts fast, a resting one slowly, and only their first cell accelerates.
+    [Theory]
+    [InlineData(true, true, false, 7.52f, 0.08f)]
+    [InlineData(true, true, true, 7.5697f, 0.1131f)]
+    [InlineData(false, true, false, 0.81f, 0.14f)]
+    [InlineData(false, true, true, 0.897f, 0.198f)]
+    [InlineData(false, false, false, 0.74f, 0)]
+    [InlineData(false, false, true, 0.74f, 0)]
+    public void A_fall_gathers_speed_by_how_the_piece_set_off(bool create, bool firstCell, bool side, float speed, float accel)
+    {
+        using var match = Workbench.Start("R");
+        var (cell, piece) = (match[0, 0], match[0, 0].m_item!);
+        var drop = piece.m_ItemDrop;
+        drop.FirstBoardDrop = firstCell;
+
+        piece.StartTask(drop.Co_ItemDrop(piece, cell.GetBoardPos - new Vector3(0, 10, 0), create, side, cell, null, DROP_DIR.U));
+        match.Step();
+
+        Assert.Equal(speed, create ? drop.C_Speed : drop.E_Speed, 0.0005f);
+        Assert.Equal(accel, drop.Accel, 0.0005f);
+    }
+
+    [Theory]
+    [InlineData(ItemManager.ItemHardness.NORMAL, 1.05f)]
+    [InlineData(ItemManager.ItemHardness.SOFT, 1.05f)]
+    [InlineData(ItemManager.ItemHardness.HARD, 1)]
+    public void A_landing_is_heard_and_squashes_the_piece_unless_it_is_hard(ItemManager.ItemHardness hardness, float wider)
+    {
+        using var match = Workbench.Start("R\nG");
+        ItemManager.Instance.Hardness = hardness;
+        var (cell, piece, landed) = (match[0, 0], match[0, 0].m_item!, false);
+        piece.Owner.Position += new Vector3(0, MatchDefine.BoardHeight, 0);
+
+        cell.StartTask(piece.DropAnim(cell.GetBoardPos, false, false, cell, () => landed = true, DROP_DIR.U));
+        for (var frame = 0; frame < 60 && !landed; frame++)
+            match.Step();
+        Assert.True(landed);
+        Assert.Contains(SoundManager.Instance.Owner.AllInChildren<AudioSource>(), source => source is { IsPlaying: true, Clip.Name: Clips.Drop });
+
+        match.Step(3);
+        var squashed = piece.Owner.LocalScale;
+        Assert.True(squashed.X >= wider && squashed.Y <= 2 - wider, $"{squashed}");
+        match.Run(0.5f);
+        Assert.Equal(Vector2.One, piece.Owner.LocalScale);
+        Assert.Equal((ItemManager.Instance.ExistStartSpeed, true), (piece.m_ItemDrop.E_Speed, piece.m_ItemDrop.FirstBoardDrop));
+    }
+
     [Fact]
     public void A_pooled_piece_shows_nothing_of_its_last_life()
     {
