@@ -66,6 +66,33 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void A_press_during_a_cascade_is_neither_reported_nor_armed()
+    {
+        using var match = Workbench.Start("R G");
+        var pressed = new List<Item>();
+        Item.OnClickItem += pressed.Add;
+        match.StartMove();
+        for (var frame = 0; frame < 60 && match.Match.m_StepType == StepType.Wait; frame++)
+            match.Step();
+        Assert.NotEqual(StepType.Wait, match.Match.m_StepType);
+        pressed.Clear();
+
+        Press();
+        Assert.Equal((0, false), (pressed.Count, Item.SwitchStart));
+
+        match.Rest();
+        Press();
+        Assert.Equal((match[0, 0].m_item, true), (Assert.Single(pressed), Item.SwitchStart));
+
+        void Press()
+        {
+            match.World.Input.Press(match.PixelOf(match[0, 0]));
+            match.Step();
+            match.World.Input.Release(match.PixelOf(match[0, 0]));
+        }
+    }
+
+    [Fact]
     public void A_loose_or_swollen_piece_takes_no_press_meant_for_another()
     {
         using var match = Workbench.Start("R G");
