@@ -66,6 +66,33 @@ public sealed class PieceTests
     }
 
     [Fact]
+    public void A_press_during_a_cascade_is_neither_reported_nor_armed()
+    {
+        using var match = Workbench.Start("R G");
+        var pressed = new List<Item>();
+        Item.OnClickItem += pressed.Add;
+        match.StartMove();
+        for (var frame = 0; frame < 60 && match.Match.m_StepType == StepType.Wait; frame++)
+            match.Step();
+        Assert.NotEqual(StepType.Wait, match.Match.m_StepType);
+        pressed.Clear();
+
+        Press();
+        Assert.Equal((0, false), (pressed.Count, Item.SwitchStart));
+
+        match.Rest();
+        Press();
+        Assert.Equal((match[0, 0].m_item, true), (Assert.Single(pressed), Item.SwitchStart));
+
+        void Press()
+        {
+            match.World.Input.Press(match.PixelOf(match[0, 0]));
+            match.Step();
+            match.World.Input.Release(match.PixelOf(match[0, 0]));
+        }
+    }
+
+    [Fact]
     public void A_loose_or_swollen_piece_takes_no_press_meant_for_another()
     {
         using var match = Workbench.Start("R G");
@@ -91,6 +118,53 @@ public sealed class PieceTests
         match.Run(1);
 
         Assert.Equal((1, cell.GetBoardPos), (arrivals, piece.Owner.Position));
+    }
+
+    // Two frames of a fall: a new piece starts fast, a resting one slowly, and only their first cell accelerates.
+    [Theory]
+    [InlineData(true, true, false, 7.52f, 0.08f)]
+    [InlineData(true, true, true, 7.5697f, 0.1131f)]
+    [InlineData(false, true, false, 0.81f, 0.14f)]
+    [InlineData(false, true, true, 0.897f, 0.198f)]
+    [InlineData(false, false, false, 0.74f, 0)]
+    [InlineData(false, false, true, 0.74f, 0)]
+    public void A_fall_gathers_speed_by_how_the_piece_set_off(bool create, bool firstCell, bool side, float speed, float accel)
+    {
+        using var match = Workbench.Start("R");
+        var (cell, piece) = (match[0, 0], match[0, 0].m_item!);
+        var drop = piece.m_ItemDrop;
+        drop.FirstBoardDrop = firstCell;
+
+        piece.StartTask(drop.Co_ItemDrop(piece, cell.GetBoardPos - new Vector3(0, 10, 0), create, side, cell, null, DROP_DIR.U));
+        match.Step();
+
+        Assert.Equal(speed, create ? drop.C_Speed : drop.E_Speed, 0.0005f);
+        Assert.Equal(accel, drop.Accel, 0.0005f);
+    }
+
+    [Theory]
+    [InlineData(ItemManager.ItemHardness.NORMAL, 1.05f)]
+    [InlineData(ItemManager.ItemHardness.SOFT, 1.05f)]
+    [InlineData(ItemManager.ItemHardness.HARD, 1)]
+    public void A_landing_is_heard_and_squashes_the_piece_unless_it_is_hard(ItemManager.ItemHardness hardness, float wider)
+    {
+        using var match = Workbench.Start("R\nG");
+        ItemManager.Instance.Hardness = hardness;
+        var (cell, piece, landed) = (match[0, 0], match[0, 0].m_item!, false);
+        piece.Owner.Position += new Vector3(0, MatchDefine.BoardHeight, 0);
+
+        cell.StartTask(piece.DropAnim(cell.GetBoardPos, false, false, cell, () => landed = true, DROP_DIR.U));
+        for (var frame = 0; frame < 60 && !landed; frame++)
+            match.Step();
+        Assert.True(landed);
+        Assert.Contains(SoundManager.Instance.Owner.AllInChildren<AudioSource>(), source => source is { IsPlaying: true, Clip.Name: Clips.Drop });
+
+        match.Step(3);
+        var squashed = piece.Owner.LocalScale;
+        Assert.True(squashed.X >= wider && squashed.Y <= 2 - wider, $"{squashed}");
+        match.Run(0.5f);
+        Assert.Equal(Vector2.One, piece.Owner.LocalScale);
+        Assert.Equal((ItemManager.Instance.ExistStartSpeed, true), (piece.m_ItemDrop.E_Speed, piece.m_ItemDrop.FirstBoardDrop));
     }
 
     [Fact]
