@@ -125,6 +125,29 @@ public sealed class MatchScreenTests
         Assert.Empty(Hud.m_objPanel.Children);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shuffle_and_bonus_time_banners_stand_a_second_then_fade_back_to_the_pool(bool isBonusTime)
+    {
+        using var match = TestMatch.Start(Picture);
+        if (isBonusTime)
+            Hud.SetBonusTime();
+        else
+            Hud.SetShuffling();
+
+        var parts = Hud.m_objPanel.AllInChildren<Drawable>().Where(part => part.IsRunning).ToList();
+        Assert.Contains(parts, part => part is Label { Text.Length: > 0 });
+        Assert.Contains(parts, part => part is Image);
+
+        match.Run(0.95f);
+        Assert.All(parts, part => Assert.Equal(1, part.Alpha));
+        match.Run(0.2f);
+        Assert.All(parts, part => Assert.InRange(part.Alpha, 0.01f, 0.99f));
+        match.Run(0.2f);
+        Assert.Empty(Hud.m_objPanel.Children);
+    }
+
     [Fact]
     public void Nothing_that_a_stage_set_going_reaches_the_next()
     {
