@@ -149,6 +149,24 @@ public sealed class MatchScreenTests
     }
 
     [Fact]
+    public void The_stage_clear_banner_plays_to_its_end_before_it_is_hidden()
+    {
+        using var match = TestMatch.Start(Picture);
+        var banner = Hud.m_StageClear!;
+        var (frames, opacity) = (0, 1f);
+        Hud.StartTask(Hud.StageClearEvent());
+        while (banner.IsActive && frames < GameTime.StepsIn(5))
+        {
+            opacity = banner.Opacity;
+            match.Step();
+            frames++;
+        }
+
+        Assert.InRange(frames * GameTime.Delta, 1, 3);
+        Assert.InRange(opacity, 0, 0.1f);
+    }
+
+    [Fact]
     public void Nothing_that_a_stage_set_going_reaches_the_next()
     {
         using var match = TestMatch.Start(Picture, stage => stage.SetGoals((MissionKind.Red, 30)));
