@@ -183,4 +183,33 @@ public sealed class PieceTests
 
         Assert.Equal((0f, 1f, false), (piece.Owner.Rotation, piece.m_SpriteRender.Alpha, piece.m_CreateAnim));
     }
+
+    [Fact]
+    public void A_plain_piece_keeps_its_eyes_open_for_three_to_five_seconds_and_shut_for_one_to_three()
+    {
+        using var match = Workbench.Start("R B");
+        var eyes = match.Pieces.OfType<NormalItem>().Take(2).Select(piece => piece.Eyes).ToList();
+        var spans = eyes.Select(_ => new List<(bool Open, int Frames)>()).ToList();
+        for (var frame = 0; frame < GameTime.StepsIn(30); frame++)
+        {
+            match.Step();
+            foreach (var (pair, span) in eyes.Zip(spans))
+            {
+                var open = pair.m_open.Owner.ActiveSelf;
+                Assert.NotEqual(open, pair.m_close.Owner.ActiveSelf);
+                if (span.Count > 0 && span[^1].Open == open)
+                    span[^1] = (open, span[^1].Frames + 1);
+                else
+                    span.Add((open, 1));
+            }
+        }
+
+        foreach (var span in spans)
+        {
+            // The first and last spans are cut short by the watch.
+            var whole = span[1..^1];
+            Assert.InRange(whole.Count, 5, 20);
+            Assert.All(whole, s => Assert.InRange(s.Frames * GameTime.Delta, s.Open ? 2.98f : 0.98f, s.Open ? 5.04f : 3.04f));
+        }
+    }
 }

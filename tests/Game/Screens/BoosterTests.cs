@@ -51,6 +51,24 @@ public sealed class BoosterTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void The_dim_layer_leaves_the_rows_of_the_board_bright_and_covers_the_rest(int holeRows)
+    {
+        var holes = string.Concat(Enumerable.Repeat("# # # # #\n", holeRows));
+        using var match = Start(picture: holes + Picture);
+        Press(match, CashItem.Hammer);
+
+        var covers = Hud.m_Block.Find<UIBlock>()!;
+        var (top, bottom) = (covers.Top_spr, covers.Bottom_spr);
+        Assert.Equal(Edge(match[0, holeRows], 1), top.Owner.ToWorld(new Vector3(0, -top.Height / 2, 0)).Y, 0.001f);
+        Assert.Equal(Edge(match[0, holeRows + 3], -1), bottom.Owner.ToWorld(new Vector3(0, bottom.Height / 2, 0)).Y, 0.001f);
+
+        static float Edge(Board row, int side) =>
+            BoardToHud(row.Owner.Position + new Vector3(0, side * MatchDefine.BoardHeight / 2, 0)).Y;
+    }
+
+    [Theory]
     [InlineData(CashItem.Hammer)]
     [InlineData(CashItem.Bomb)]
     [InlineData(CashItem.Lightning)]

@@ -125,6 +125,47 @@ public sealed class MatchScreenTests
         Assert.Empty(Hud.m_objPanel.Children);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shuffle_and_bonus_time_banners_stand_a_second_then_fade_back_to_the_pool(bool isBonusTime)
+    {
+        using var match = TestMatch.Start(Picture);
+        if (isBonusTime)
+            Hud.SetBonusTime();
+        else
+            Hud.SetShuffling();
+
+        var parts = Hud.m_objPanel.AllInChildren<Drawable>().Where(part => part.IsRunning).ToList();
+        Assert.Contains(parts, part => part is Label { Text.Length: > 0 });
+        Assert.Contains(parts, part => part is Image);
+
+        match.Run(0.95f);
+        Assert.All(parts, part => Assert.Equal(1, part.Alpha));
+        match.Run(0.2f);
+        Assert.All(parts, part => Assert.InRange(part.Alpha, 0.01f, 0.99f));
+        match.Run(0.2f);
+        Assert.Empty(Hud.m_objPanel.Children);
+    }
+
+    [Fact]
+    public void The_stage_clear_banner_plays_to_its_end_before_it_is_hidden()
+    {
+        using var match = TestMatch.Start(Picture);
+        var banner = Hud.m_StageClear!;
+        var (frames, opacity) = (0, 1f);
+        Hud.StartTask(Hud.StageClearEvent());
+        while (banner.IsActive && frames < GameTime.StepsIn(5))
+        {
+            opacity = banner.Opacity;
+            match.Step();
+            frames++;
+        }
+
+        Assert.InRange(frames * GameTime.Delta, 1, 3);
+        Assert.InRange(opacity, 0, 0.1f);
+    }
+
     [Fact]
     public void Nothing_that_a_stage_set_going_reaches_the_next()
     {
