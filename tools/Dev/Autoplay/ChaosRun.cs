@@ -24,8 +24,8 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
     /// <summary>By this stage the tutorial has uncovered all three boosters.</summary>
     private const int LastBoosterLesson = 15;
 
-    /// <summary>How far the live objects may grow beyond the most seen after warming up, for pools that meet a bigger cascade.</summary>
-    private const double ObjectGrowthAllowed = 1.15;
+    /// <summary>How far the live objects may grow from the middle third of a run to its last, for pools that meet a bigger cascade.</summary>
+    private const double ObjectGrowthAllowed = 1.1;
 
     /// <summary>The game's screen is the largest portrait rectangle of 9:16 to 9:21 in the window, whatever its shape.</summary>
     private static readonly Vector2[] ScreenSizes =
@@ -204,14 +204,21 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
             _heapBytes.Add(GC.GetTotalMemory(forceFullCollection: true));
     }
 
+    /// <summary>
+    /// A leak shows as a rise that goes on: the last third of the stages holds more than the middle third. Single stages
+    /// differ by what their boards hold, so each third is taken as a whole.
+    /// </summary>
     private string? GrowthOfLiveObjects()
     {
-        if (_liveObjects.Count <= 2 * WarmUpStages)
+        if (_liveObjects.Count < 3 * WarmUpStages)
             return null;
 
-        var warm = _liveObjects.Skip(WarmUpStages).Take(WarmUpStages).Max();
-        var last = _liveObjects[^1];
-        return last > warm * ObjectGrowthAllowed ? $"The live objects grew from {warm} to {last}." : null;
+        var third = _liveObjects.Count / 3;
+        var middle = _liveObjects.Skip(third).Take(third).Average();
+        var last = _liveObjects.TakeLast(third).Average();
+        return last > middle * ObjectGrowthAllowed
+            ? FormattableString.Invariant($"The live objects grew from {middle:F0} in the middle third of the stages to {last:F0} in the last.")
+            : null;
     }
 
     private static string? NegativeCount(GameDriver game)
