@@ -9,8 +9,12 @@ namespace Vudozadude.Engine.Drawing;
 /// </summary>
 public sealed class DrawList
 {
-    private readonly List<Vertex> _vertices = [];
-    private readonly List<DrawBatch> _batches = [];
+    // Room for a busy picture from the start, so that a quiet screen whose picture changes a little never grows them.
+    private const int RoomForQuads = 4096;
+    private const int RoomForBatches = 256;
+
+    private readonly List<Vertex> _vertices = new(RoomForQuads * 4);
+    private readonly List<DrawBatch> _batches = new(RoomForBatches);
     private int _layer;
     private int _layerCount;
 

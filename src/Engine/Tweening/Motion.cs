@@ -31,6 +31,13 @@ public sealed class Motion : Tween
         return this.Repeat(loops);
     }
 
+    /// <summary>Plays again from the start, from the value it then finds, keeping its settings and completion actions.</summary>
+    public void Restart()
+    {
+        _show = null;
+        Replay();
+    }
+
     private protected override void Show(float time, int loop)
     {
         var progress = Duration > 0 ? time / Duration : 1;

@@ -42,9 +42,15 @@ public static class ObjectTweens
             Between(obj, seconds, () => obj.Position,
                 (from, t) => obj.Position = Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t)));
 
-        /// <summary>Moves from where the object is along a smooth curve through world points, at an even pace.</summary>
-        public Motion TweenPath(IReadOnlyList<Vector3> points, float seconds, int resolution = 10) =>
-            Between(obj, seconds, () => new SmoothPath([obj.Position, .. points], resolution), (path, t) => obj.Position = path.At(t));
+        /// <summary>
+        /// Moves from where the object is along a smooth curve through world points, at an even pace. The points are read
+        /// when the motion begins, again at each restart.
+        /// </summary>
+        public Motion TweenPath(IReadOnlyList<Vector3> points, float seconds, int resolution = 10)
+        {
+            var curve = new SmoothPath(resolution);
+            return Between(obj, seconds, () => curve.Through(obj.Position, points), (path, t) => obj.Position = path.At(t));
+        }
 
         /// <summary>Trembles about the local position, less and less.</summary>
         public Motion TweenShake(float strength, float seconds) =>
@@ -85,9 +91,26 @@ public static class ObjectTweens
     private static Motion Number(SceneObject owner, Func<float> get, float to, float seconds, Action<float> set) =>
         Between(owner, seconds, get, (from, t) => set(float.Lerp(from, to, t)));
 
-    private static Motion Between<T>(SceneObject owner, float seconds, Func<T> start, Action<T, float> show) => new(owner, seconds, () =>
+    private static Motion Between<T>(SceneObject owner, float seconds, Func<T> start, Action<T, float> show) =>
+        new(owner, seconds, new Stretch<T>(start, show).Begin);
+
+    /// <summary>Notes the value that a motion starts from each time it begins, so that a restart allocates nothing.</summary>
+    private sealed class Stretch<T>
     {
-        var from = start();
-        return t => show(from, t);
-    });
+        private readonly Func<T> _start;
+        private readonly Action<float> _show;
+        private T _from = default!;
+
+        public Stretch(Func<T> start, Action<T, float> show)
+        {
+            _start = start;
+            _show = t => show(_from, t);
+        }
+
+        public Action<float> Begin()
+        {
+            _from = _start();
+            return _show;
+        }
+    }
 }

@@ -1,15 +1,26 @@
 namespace Vudozadude.Engine.Tweening;
 
-/// <summary>A Catmull-Rom curve through points, cut into short straight pieces so that it can be walked at an even pace.</summary>
-internal sealed class SmoothPath
+/// <summary>
+/// A Catmull-Rom curve through points, cut into short straight pieces so that it can be walked at an even pace. It can be
+/// laid anew through other points, keeping its room.
+/// </summary>
+internal sealed class SmoothPath(int resolution)
 {
-    private readonly List<Vector3> _points = [];
-    private readonly List<float> _distances = [0];
+    // Room from the start for a curve through this many points, so that laying a short one anew never grows the lists.
+    private const int RoomForPoints = 8;
 
-    public SmoothPath(IReadOnlyList<Vector3> through, int resolution)
+    private readonly List<Vector3> _points = new((RoomForPoints - 1) * resolution + 1);
+    private readonly List<float> _distances = new((RoomForPoints - 1) * resolution + 1);
+
+    /// <summary>Lays the curve from <paramref name="first"/> through <paramref name="others"/>.</summary>
+    public SmoothPath Through(Vector3 first, IReadOnlyList<Vector3> others)
     {
-        _points.Add(through[0]);
-        for (var span = 0; span < through.Count - 1; span++)
+        var count = others.Count + 1;
+        _points.Clear();
+        _distances.Clear();
+        _points.Add(first);
+        _distances.Add(0);
+        for (var span = 0; span < count - 1; span++)
         {
             Vector3 a = Knot(span - 1), b = Knot(span), c = Knot(span + 1), d = Knot(span + 2);
             for (var piece = 1; piece <= resolution; piece++)
@@ -21,7 +32,13 @@ internal sealed class SmoothPath
             }
         }
 
-        Vector3 Knot(int index) => through[Math.Clamp(index, 0, through.Count - 1)];
+        return this;
+
+        Vector3 Knot(int index)
+        {
+            var at = Math.Clamp(index, 0, count - 1);
+            return at == 0 ? first : others[at - 1];
+        }
     }
 
     public Vector3 At(float progress)

@@ -36,6 +36,9 @@ public abstract class Tween
     internal Action? Completed { get; set; }
     internal float TotalTime => LoopCount == Forever ? float.PositiveInfinity : Delay + Duration * LoopCount;
 
+    /// <summary>How often the tween was started again. The runner plays only the entry of its latest start.</summary>
+    internal int Restarts { get; private set; }
+
     /// <summary>Stops the change where it is, without its completion action.</summary>
     public void Kill() => _hasEnded = true;
 
@@ -71,6 +74,18 @@ public abstract class Tween
 
         Kill();
         Completed?.Invoke();
+    }
+
+    /// <summary>Plays again from the start, after the tweens playing now, as a tween made now would.</summary>
+    private protected void Replay()
+    {
+        if (IsNested)
+            throw new InvalidOperationException("A tween in a sequence plays only with its sequence.");
+
+        _steps = 0;
+        Revive();
+        Restarts++;
+        World.Current.Tweens.Add(this);
     }
 
     /// <summary>Makes a finished tween ready for the next loop of its sequence.</summary>

@@ -1,9 +1,10 @@
 namespace Vudozadude.Engine.Tweening;
 
-/// <summary>Advances the playing tweens, in the order in which they were made.</summary>
+/// <summary>Advances the playing tweens, in the order in which they were made or last restarted.</summary>
 public sealed class TweenRunner
 {
-    private readonly List<Tween> _tweens = [];
+    /// <summary>A restarted tween is listed again at the end; its earlier entry is skipped and dropped.</summary>
+    private readonly List<(Tween Tween, int Restarts)> _tweens = [];
 
     public int Count => _tweens.Count;
 
@@ -15,16 +16,16 @@ public sealed class TweenRunner
 
     internal void KillOwnedBy(SceneObject obj) => Kill(obj, static (owner, obj) => owner == obj);
 
-    internal void Add(Tween tween) => _tweens.Add(tween);
+    internal void Add(Tween tween) => _tweens.Add((tween, tween.Restarts));
 
     internal void Run()
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            var tween = _tweens[i];
+            var tween = _tweens[i].Tween;
             try
             {
-                if (!tween.IsNested)
+                if (IsCurrent(_tweens[i]))
                     tween.Step();
             }
             catch (Exception error) when (World.Survives(error))
@@ -33,12 +34,14 @@ public sealed class TweenRunner
             }
         }
 
-        _tweens.RemoveAll(static tween => tween.IsNested || !tween.IsAlive);
+        _tweens.RemoveAll(static entry => !IsCurrent(entry) || !entry.Tween.IsAlive);
     }
+
+    private static bool IsCurrent((Tween Tween, int Restarts) entry) => !entry.Tween.IsNested && entry.Restarts == entry.Tween.Restarts;
 
     private void Kill(SceneObject subject, Func<SceneObject, SceneObject, bool> matches)
     {
-        foreach (var tween in _tweens)
+        foreach (var (tween, _) in _tweens)
         {
             if (!tween.IsNested && matches(tween.Owner, subject))
                 tween.Kill();

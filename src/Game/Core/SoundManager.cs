@@ -30,12 +30,8 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
         var source = SoundPlay(sound, loop, volume > 0 ? volume : m_EffectVolume, pitch);
         var length = sound.m_clip.Seconds;
-        if (source is null || time <= 0 || time >= length)
-            return;
-
-        Tween.After(source.Owner, time, () => Slide(source, 0, length - time));
-        if (loop)
-            Tween.After(source.Owner, length, source.Stop);
+        if (source is not null && time > 0 && time < length)
+            FadeOutFrom(source, time, length, loop);
     }
 
     public void StopEffect(string clipName) => SoundStop(Find(clipName, "StopEffect not clip"));
@@ -130,6 +126,14 @@ public sealed partial class SoundManager : Singleton<SoundManager>
             if (m_useAudioSoure[i].Clip == clip)
                 m_useAudioSoure[i].Volume = volume *= m_attenuate;
         }
+    }
+
+    // Apart from the effect, so that an effect without a fade-out makes no closure.
+    private static void FadeOutFrom(AudioSource source, float time, float length, bool loop)
+    {
+        Tween.After(source.Owner, time, () => Slide(source, 0, length - time));
+        if (loop)
+            Tween.After(source.Owner, length, source.Stop);
     }
 
     private static Motion Slide(AudioSource source, float to, float seconds) =>

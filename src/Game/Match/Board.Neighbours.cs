@@ -52,10 +52,17 @@ public sealed partial class Board
     public Board? this[int side] => side switch { 0 => Top, 1 => Bottom, 2 => Right, 3 => Left, _ => null };
 
     /// <summary>The cells that this one feeds.</summary>
-    public List<Board> DropReference() => IsPanelFixed ? [] : FedCells(static cell => !cell.IsPanelFixed && !cell.IsWarpOutBoard);
+    public List<Board> DropReference() => IsPanelFixed ? [] : FedCells(static cell => !cell.IsPanelFixed && !cell.IsWarpOutBoard, []);
 
     /// <summary>The cells that this one's gravity arrow leads on to.</summary>
-    public List<Board> GravityReference() => FedCells(static cell => !cell.IsCreatorEmpty);
+    public List<Board> GravityReference() => FedCells(static cell => !cell.IsCreatorEmpty, []);
+
+    /// <summary>Refills a list with the cells that this one's gravity arrow leads on to.</summary>
+    public void GravityReference(List<Board> cells)
+    {
+        cells.Clear();
+        FedCells(static cell => !cell.IsCreatorEmpty, cells);
+    }
 
     public bool GravityReferenceItemExist() => GravityReference().Exists(static cell => cell.IsItemExist);
 
@@ -104,9 +111,8 @@ public sealed partial class Board
         return false;
     }
 
-    private List<Board> FedCells(Predicate<Board> counts)
+    private List<Board> FedCells(Predicate<Board> counts, List<Board> cells)
     {
-        List<Board> cells = [];
         for (var side = 0; side < SideCount; side++)
         {
             if (this[side] is { } neighbour && neighbour.CanBeFedBy(this) && counts(neighbour))

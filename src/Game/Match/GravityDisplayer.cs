@@ -18,8 +18,23 @@ public sealed class GravityDisplayer : Component
     public required Curve positionCurve;
 
     private readonly Vector3 offset = new(0, 0, -10);
+    private readonly List<Board> m_passOn = [];
     private Board m_Board = null!;
-    private FrameTask? AnimationRoutine;
+
+    // The running animation, which the arrow plays itself each frame so that playing it again costs nothing.
+    private Animation AnimationRoutine;
+    private long m_startFrame;
+    private float m_time;
+    private float m_fadeFrom;
+    private Vector3 m_runTo;
+    private bool m_hasPassedOn;
+
+    private enum Animation
+    {
+        None,
+        Run,
+        Fade,
+    }
 
     /// <summary>Every arrow played in this stage so far has pointed down.</summary>
     public static ref bool UseDefaultGravity => ref OnlyDownward.Value;
@@ -31,12 +46,14 @@ public sealed class GravityDisplayer : Component
         Hide();
         UseDefaultGravity &= m_Board.DropDir == DROP_DIR.U;
         m_target.Sprite = m_dropDirections[(int)m_Board.DropDir];
-        AnimationRoutine = StartTask(Co_Run(m_Board.GetDropVector() * -Travel));
+        m_runTo = m_Board.GetDropVector() * -Travel;
+        m_hasPassedOn = false;
+        Start(Animation.Run, GameTime.Delta);
     }
 
     public void Hide()
     {
-        AnimationRoutine?.Stop();
+        AnimationRoutine = Animation.None;
         m_target.Alpha = 0;
     }
 
@@ -49,46 +66,85 @@ public sealed class GravityDisplayer : Component
 
     protected override void OnEnable() => Item.OnClickItem += OnPiecePressed;
 
-    protected override void OnDisable() => Item.OnClickItem -= OnPiecePressed;
+    protected override void OnDisable()
+    {
+        Item.OnClickItem -= OnPiecePressed;
+        AnimationRoutine = Animation.None;
+    }
+
+    /// <summary>Each later frame of an animation, the first having been shown when it started.</summary>
+    protected override void OnUpdate()
+    {
+        if (AnimationRoutine == Animation.None || m_startFrame == GameTime.Frame)
+            return;
+
+        m_time += GameTime.Delta;
+        ShowFrame();
+    }
 
     private void OnPiecePressed(Item item)
     {
-        AnimationRoutine?.Stop();
+        AnimationRoutine = Animation.None;
         if (m_target.Alpha > 0)
-            AnimationRoutine = StartTask(Co_Fade(m_target.Alpha));
+        {
+            m_fadeFrom = m_target.Alpha;
+            Start(Animation.Fade, 0);
+        }
     }
 
-    private IEnumerator<Wait> Co_Run(Vector3 target)
+    /// <summary>Like a frame task, an animation starts only on an active arrow and shows its first frame at once.</summary>
+    private void Start(Animation animation, float time)
     {
-        var hasPassedOn = false;
-        for (var time = GameTime.Delta; time < RunTime; time += GameTime.Delta)
-        {
-            if (!m_Board.IsPanelFixed)
-            {
-                m_target.Color = Color.White.WithAlpha(alphaCurve.At(time / RunTime));
-                m_target.Owner.LocalPosition = target * Math.Clamp(positionCurve.At(time / RunTime), 0, 1) + offset;
-            }
+        if (!IsRunning)
+            return;
 
-            if (!hasPassedOn && time > PassOnTime)
-            {
-                hasPassedOn = true;
-                m_Board.GravityReference().ForEach(cell => cell.m_GravityDisplayer?.Play());
-            }
-
-            yield return Wait.Frame;
-        }
-
-        m_target.Alpha = 0;
+        (AnimationRoutine, m_time, m_startFrame) = (animation, time, GameTime.Frame);
+        ShowFrame();
     }
 
-    private IEnumerator<Wait> Co_Fade(float from)
+    private void ShowFrame()
     {
-        for (var time = 0f; time < FadeTime; time += GameTime.Delta)
+        if (AnimationRoutine == Animation.Run)
+            ShowRun();
+        else
+            ShowFade();
+    }
+
+    private void ShowRun()
+    {
+        if (m_time >= RunTime)
         {
-            m_target.Alpha = from * (1 - time / FadeTime);
-            yield return Wait.Frame;
+            m_target.Alpha = 0;
+            AnimationRoutine = Animation.None;
+            return;
         }
 
-        m_target.Alpha = 0;
+        if (!m_Board.IsPanelFixed)
+        {
+            m_target.Color = Color.White.WithAlpha(alphaCurve.At(m_time / RunTime));
+            m_target.Owner.LocalPosition = m_runTo * Math.Clamp(positionCurve.At(m_time / RunTime), 0, 1) + offset;
+        }
+
+        if (!m_hasPassedOn && m_time > PassOnTime)
+        {
+            m_hasPassedOn = true;
+            m_Board.GravityReference(m_passOn);
+            foreach (var cell in m_passOn)
+                cell.m_GravityDisplayer?.Play();
+        }
+    }
+
+    /// <summary>A fixed cell's arrow is not faded; it only ends at alpha 0.</summary>
+    private void ShowFade()
+    {
+        if (m_time >= FadeTime)
+        {
+            m_target.Alpha = 0;
+            AnimationRoutine = Animation.None;
+        }
+        else if (!m_Board.IsPanelFixed)
+        {
+            m_target.Alpha = m_fadeFrom * (1 - m_time / FadeTime);
+        }
     }
 }

@@ -47,8 +47,11 @@ public sealed partial class MatchManager
 
     public void ShowGravity()
     {
-        foreach (var head in m_ListDropHead.Where(head => head.Owner.IsActive))
-            head.m_GravityDisplayer?.Play();
+        foreach (var head in m_ListDropHead)
+        {
+            if (head.Owner.IsActive)
+                head.m_GravityDisplayer?.Play();
+        }
     }
 
     /// <param name="path">The cells that led here. Warps can lead in a circle, which ends where it closes.</param>

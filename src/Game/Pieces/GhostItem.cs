@@ -15,6 +15,9 @@ public sealed class GhostItem : Item
 
     private FrameTask? _idle;
 
+    // Made once: the idle waits for the animation's end again and again.
+    private Func<bool>? _hasIdled;
+
     public bool IsIdle => _idle?.IsRunning == true;
 
     public override void Init(Board board, ItemType type, ColorType color)
@@ -63,7 +66,7 @@ public sealed class GhostItem : Item
         while (true)
         {
             PlayIdle();
-            yield return Wait.While(() => SpriteAnim.IsPlaying);
+            yield return Wait.Until(_hasIdled ??= () => !SpriteAnim.IsPlaying);
             yield return IdlePause();
         }
     }

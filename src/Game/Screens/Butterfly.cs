@@ -16,7 +16,10 @@ public sealed class Butterfly : Component
     public required Color[] colors;
 
     private readonly List<Vector3> path = [];
-    private Tween? _flight;
+
+    // One flight, played again along each new path, and the wait for its end.
+    private Motion? _flight;
+    private Func<bool>? _hasLanded;
     private float _lastX;
 
     public bool isMove => _flight is { IsAlive: true };
@@ -58,8 +61,12 @@ public sealed class Butterfly : Component
             if (!isIn)
                 path.Add(butterflyPath.StartPointRandomPick().Position);
 
-            _flight = Owner.TweenPath(path, FlightSeconds).Eased(Ease.Linear);
-            yield return Wait.For(_flight);
+            if (_flight is null)
+                _flight = Owner.TweenPath(path, FlightSeconds).Eased(Ease.Linear);
+            else
+                _flight.Restart();
+
+            yield return Wait.Until(_hasLanded ??= () => !isMove);
             nabi.Enabled = isIn;
         }
     }

@@ -15,6 +15,9 @@ public sealed class Rocking : WorldObjectAnimation
 
     private Vector3 m_StartPos;
 
+    // Each turn is made once and played again on later swings, unless what it was made for has changed.
+    private (Motion Motion, int Degrees)? m_TurnToMin, m_TurnToMax;
+
     public override bool IsPlay => m_IsPlay;
 
     public override void Actor()
@@ -52,18 +55,21 @@ public sealed class Rocking : WorldObjectAnimation
         {
             yield return Wait.Seconds(DelayTime);
             yield return Wait.Seconds(RepeatTime);
-            Turn(target, RotateZ_Min);
+            Turn(ref m_TurnToMin, target, RotateZ_Min);
             yield return Wait.Seconds(RepeatTime);
-            Turn(target, RotateZ_Max);
+            Turn(ref m_TurnToMax, target, RotateZ_Max);
         }
         while (IsLoop);
 
         m_IsPlay = false;
     }
 
-    private void Turn(SceneObject target, float degrees)
+    private void Turn(ref (Motion Motion, int Degrees)? turn, SceneObject target, int degrees)
     {
         target.LocalAngles = Owner.LocalAngles.WithZ(target.LocalRotation);
-        target.TweenRotate(degrees, RepeatTime).Eased(Ease.InOutSine);
+        if (turn is var (motion, madeFor) && madeFor == degrees && motion.Owner == target && motion.Duration == RepeatTime)
+            motion.Restart();
+        else
+            turn = (target.TweenRotate(degrees, RepeatTime).Eased(Ease.InOutSine), degrees);
     }
 }

@@ -53,6 +53,49 @@ public sealed class TweenTests : Stagehand
     }
 
     [Fact]
+    public void A_restarted_motion_plays_again_from_where_it_finds_the_object_after_the_tweens_made_before()
+    {
+        var ends = 0;
+        var motion = _obj.TweenMoveX(10, 0.5f).Eased(Ease.Linear).OnUpdate(() => Lines.Add("restarted")).OnComplete(() => ends++);
+        Step(30);
+        _obj.Position = new Vector3(20, 0, 0);
+        motion.Restart();
+        Step(15);
+        Assert.Equal((15f, 1), (_obj.Position.X, ends));
+
+        // Restarted while it plays, it still moves once a frame, and now after a tween made since.
+        Tween.Value(_obj, 0, 1, 10, _ => { }).OnUpdate(() => Lines.Add("newer"));
+        motion.Restart();
+        Lines.Clear();
+        Step();
+        Assert.Equal(["newer", "restarted"], Lines);
+        Step(14);
+        Assert.Equal(12.5f, _obj.Position.X, 0.001f);
+        Step(15);
+        Assert.Equal((10f, 2), (_obj.Position.X, ends));
+    }
+
+    [Fact]
+    public void Restarting_a_motion_allocates_nothing_but_one_in_a_sequence_cannot_restart_alone()
+    {
+        var motion = _obj.TweenRotate(90, 0.1f).Eased(Ease.InOutSine);
+        Step(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var swing = 0; swing < 5; swing++)
+        {
+            _obj.LocalRotation = 0;
+            motion.Restart();
+            Step(10);
+        }
+
+        Assert.Equal((0L, 90f), (GC.GetAllocatedBytesForCurrentThread() - before, _obj.LocalRotation));
+
+        var nested = _obj.TweenScale(2, 0.1f);
+        Tween.Sequence(_obj).Append(nested);
+        Assert.Throws<InvalidOperationException>(nested.Restart);
+    }
+
+    [Fact]
     public void An_animator_follows_its_flags_and_fires_each_event_once()
     {
         var animator = _obj.Add(new Animator(

@@ -47,6 +47,24 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void A_press_does_not_fade_the_arrow_of_a_cell_that_has_become_fixed_but_ends_it_after_the_fade_time()
+    {
+        using var match = TestMatch.Start("R R G R\nB Y P B\nY+Ice_Cage:1 B Y G", stage => stage.SetGravity((_, _) => [DROP_DIR.L]));
+        var (head, other) = (match[0, 2], match[3, 0]);
+        match.Run(0.2f);
+        var arrow = head.m_GravityDisplayer!.m_target;
+        var shown = arrow.Alpha;
+        Assert.True(shown > 0);
+
+        head.m_listPanel.ForEach(panel => (panel.ItemExist, panel.PanelDestroy) = (false, false));
+        match.Click(other);
+        match.Run(0.25f);
+        Assert.Equal(shown, arrow.Alpha);
+        match.Run(0.1f);
+        Assert.Equal(0, arrow.Alpha);
+    }
+
+    [Fact]
     public void The_focus_holds_back_the_hint_and_ends_with_the_first_move()
     {
         using var match = TestMatch.Start(OneMove, stage => stage.focus = [MatchDefine.MaxX]);

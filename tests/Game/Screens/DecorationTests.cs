@@ -26,6 +26,24 @@ public sealed class DecorationTests : IDisposable
     }
 
     [Fact]
+    public void A_rocking_object_takes_up_new_angles_and_a_new_pace_with_its_next_swings()
+    {
+        var rocking = _map.World.FindAll<Rocking>().Last();
+        (rocking.RotateZ_Min, rocking.RotateZ_Max, rocking.RepeatTime) = (-30, 25, 0.5f);
+        _map.Run(2.5f);
+
+        List<float> angles = [];
+        for (var frame = 0; frame < GameTime.StepsIn(2.2f); frame++)
+        {
+            _map.Step();
+            angles.Add(rocking.Owner.LocalRotation);
+        }
+
+        Assert.Equal(-30, angles.Min(), tolerance: 0.5);
+        Assert.Equal(25, angles.Max(), tolerance: 0.5);
+    }
+
+    [Fact]
     public void The_scenery_moves_again_when_the_player_comes_back()
     {
         _map.Revisit();

@@ -9,16 +9,15 @@ public sealed class IdleFrameTests
     private const float WarmUpSeconds = 8;
     private const int MeasuredFrames = 600;
 
-    /// <summary>Timers that fire now and then (blinks, hints, the next swing of a flower) may allocate as they fire.</summary>
-    private const int FramesWithTimers = MeasuredFrames / 5;
-
-    /// <param name="stage">Null stays on the map.</param>
+    /// <param name="stage">Null stays on the map. Stage 150 shows its arrows now and then, 152 has jelly monsters, 177 ghosts.</param>
     [Theory]
     [InlineData(null, false)]
     [InlineData(null, true)]
     [InlineData(1, false)]
     [InlineData(60, true)]
     [InlineData(150, false)]
+    [InlineData(152, false)]
+    [InlineData(177, false)]
     [InlineData(290, false)]
     public void An_idle_frame_allocates_nothing(int? stage, bool isOnline)
     {
@@ -35,8 +34,9 @@ public sealed class IdleFrameTests
         for (var frame = 0; frame < GameTime.StepsIn(WarmUpSeconds); frame++)
             BytesOfAFrame();
 
+        // Blinks, hints, arrows, swings and picture changes all come round within the measured frames.
         List<long> allocating = [.. Enumerable.Range(0, MeasuredFrames).Select(_ => BytesOfAFrame()).Where(bytes => bytes > 0)];
-        Assert.InRange(allocating.Count, 0, FramesWithTimers);
+        Assert.Empty(allocating);
 
         long BytesOfAFrame()
         {

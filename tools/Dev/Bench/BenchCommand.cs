@@ -89,7 +89,7 @@ public static class BenchCommand
             List<long> bytes = [.. Enumerable.Range(0, IdleFrames).Select(_ => Advance(game, picture))];
             var allocating = bytes.Count(each => each > 0);
             Console.WriteLine($"  {(stage is null ? "on the map" : $"in stage {stage}")}: {allocating} of {IdleFrames} frames "
-                + $"allocated, {bytes.Sum():N0} bytes in all; these are the timers that fire now and then");
+                + $"allocated, {bytes.Sum():N0} bytes in all");
         }
 
         static long Advance(GameDriver game, DrawList picture)
