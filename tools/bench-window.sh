@@ -1,6 +1,7 @@
 #!/bin/sh
-# The real window's part of ./dev bench: the start-up to the map, frame times while the map is dragged about, and the
-# memory that the program holds, on a virtual display without a graphics card.
+# The real window's part of ./dev bench: the start-up to the map, frame times while the map is dragged about and while a
+# stage is played, the memory that the program holds, and what a hidden window costs, on a virtual display without a
+# graphics card.
 # Expects a Release build of src/Desktop.
 set -eu
 root=$(CDPATH= cd -- "$(dirname -- "$0")/.." && pwd)
@@ -85,5 +86,22 @@ for _ in $(seq 40); do
     sleep 0.25
 done
 echo "Resident memory in a stage: $(awk '/VmRSS/ { printf "%.0f MB", $2 / 1024 }' /proc/$game_pid/status)"
+
+# A hidden window, as a minimised one, should cost nothing: count the processor's ticks over three seconds each way.
+processor_ticks() {
+    awk '{ print $14 + $15 }' "/proc/$game_pid/stat"
+}
+ticks_in_three_seconds() {
+    before=$(processor_ticks)
+    sleep 3
+    echo $(($(processor_ticks) - before))
+}
+window=$(xdotool search --pid "$game_pid" | tail -n 1)
+shown=$(ticks_in_three_seconds)
+xdotool windowunmap "$window"
+sleep 1
+hidden=$(ticks_in_three_seconds)
+xdotool windowmap "$window"
+echo "Processor time in three seconds: $shown ticks shown, $hidden hidden (a tick is 1/$(getconf CLK_TCK) s)"
 close_game
 grep -o "On the map: .*" "$data/game.log"

@@ -56,7 +56,7 @@ public sealed class TweenTests : Stagehand
     public void A_restarted_motion_plays_again_from_where_it_finds_the_object_after_the_tweens_made_before()
     {
         var ends = 0;
-        var motion = _obj.TweenMoveX(10, 0.5f).Eased(Ease.Linear).OnUpdate(() => Lines.Add("restarted")).OnComplete(() => ends++);
+        var motion = _obj.TweenLocalMoveX(10, 0.5f).Eased(Ease.Linear).OnUpdate(() => Lines.Add("restarted")).OnComplete(() => ends++);
         Step(30);
         _obj.Position = new Vector3(20, 0, 0);
         motion.Restart();
