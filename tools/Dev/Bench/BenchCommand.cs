@@ -127,15 +127,24 @@ public static class BenchCommand
     private static void Autoplay()
     {
         var runs = StageNumbers.Parse(AutoplayStages)!.Select(number => new StageRun(number, Seed: 1)).ToList();
-        var watch = Stopwatch.StartNew();
-        var frames = runs.Sum(run => run.Play().Frames);
-        var oneCore = frames * GameTime.Delta / watch.Elapsed.TotalSeconds;
-        Console.WriteLine($"  on one core: {oneCore:F0} times real time");
+        var many = runs.SelectMany(run => Enumerable.Range(1, 24).Select(seed => run with { Seed = seed })).ToList();
 
-        var many = runs.SelectMany(run => Enumerable.Range(1, 4).Select(seed => run with { Seed = seed })).ToList();
-        watch.Restart();
-        frames = AutoplayCommand.PlayAll(many).Sum(result => result.Frames);
-        var allCores = frames * GameTime.Delta / watch.Elapsed.TotalSeconds;
+        // Everything that the runs take is compiled before anything is timed.
+        AutoplayCommand.PlayAll(runs);
+
+        double oneCore;
+        using (OneCore.IsPossible ? OneCore.Only() : null)
+            oneCore = Speed(() => runs.Concat(runs.Select(run => run with { Seed = 2 })).Sum(run => run.Play().Frames));
+
+        Console.WriteLine($"  on one core{(OneCore.IsPossible ? "" : " (a thread that the system may move)")}: {oneCore:F0} times real time");
+        var allCores = Speed(() => AutoplayCommand.PlayAll(many).Sum(result => result.Frames));
         Console.WriteLine($"  on all {Environment.ProcessorCount} cores: {allCores:F0} times real time, {allCores / oneCore:F1} times one core");
+    }
+
+    /// <summary>Game time played a second of real time.</summary>
+    private static double Speed(Func<long> play)
+    {
+        var watch = Stopwatch.StartNew();
+        return play() * GameTime.Delta / watch.Elapsed.TotalSeconds;
     }
 }
