@@ -4,6 +4,11 @@ using Vudozadude.Rendering.Fonts;
 
 namespace Vudozadude.Game.Tests.Screens;
 
+/// <summary>
+/// Runs alone: allocation is counted for this thread only, but when the compiler's second tier gets round to a method
+/// depends on how busy the machine is, and until then a method may allocate what its optimised form keeps on the stack.
+/// </summary>
+[Collection(nameof(IdleFrameTests))]
 public sealed class IdleFrameTests
 {
     private const float WarmUpSeconds = 8;
