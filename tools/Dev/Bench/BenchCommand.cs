@@ -18,8 +18,18 @@ public static class BenchCommand
 
     public static Command Create()
     {
-        var command = new Command("bench", "Measures frame time, allocation and simulation speed.");
-        command.SetAction(_ => Run());
+        var stageFile = new Option<FileInfo>("--write-cascade")
+        {
+            Description = "Only write the busiest cascade's stage as plain JSON, for the real window to play.",
+        };
+        var command = new Command("bench", "Measures frame time, allocation and simulation speed.") { stageFile };
+        command.SetAction(result =>
+        {
+            if (result.GetValue(stageFile) is { } file)
+                File.WriteAllText(file.FullName, GameJson.Write(BusiestCascade.Stage()));
+            else
+                Run();
+        });
         return command;
     }
 

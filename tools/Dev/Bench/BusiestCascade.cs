@@ -25,7 +25,7 @@ public static class BusiestCascade
         return game;
     }
 
-    private static Stage Stage()
+    public static Stage Stage()
     {
         var stage = new Stage { limit_Move = Moves, scoreStar1 = 5_000, scoreStar2 = 20_000, scoreStar3 = 40_000 };
         var goal = MissionKind.Rainbow_Rainbow;
