@@ -54,6 +54,7 @@ public static class BenchCommand
         PlayCascade(fonts, painter);
         var (steps, times, allocated, fullCollections) = PlayCascade(fonts, painter);
         Console.WriteLine($"  {steps} steps ({steps * GameTime.Delta:F1} s of game time) to the clear, after one run to warm up");
+        Console.WriteLine($"  the step alone: {times.Step}");
         Console.WriteLine($"  step and draw list: {times.StepAndList}");
         Console.WriteLine($"  with the picture drawn in software at {Painter.Size.X} x {Painter.Size.Y}: {times.Whole}");
         Console.WriteLine($"  allocated: {allocated / steps:N0} bytes a step on average");

@@ -1,19 +1,23 @@
 namespace Vudozadude.Dev.Bench;
 
-/// <summary>How long frames took: the game's part (a step and its draw list), and that with the picture drawn.</summary>
+/// <summary>How long frames took: a step, the game's part (a step and its draw list), and that with the picture drawn.</summary>
 public sealed class FrameSample
 {
+    private readonly List<double> _step = [];
     private readonly List<double> _stepAndList = [];
     private readonly List<double> _whole = [];
 
     public int Count => _whole.Count;
 
+    public string Step => Describe(_step);
+
     public string StepAndList => Describe(_stepAndList);
 
     public string Whole => Describe(_whole);
 
-    public void Add(TimeSpan stepAndList, TimeSpan whole)
+    public void Add(TimeSpan step, TimeSpan stepAndList, TimeSpan whole)
     {
+        _step.Add(step.TotalMilliseconds);
         _stepAndList.Add(stepAndList.TotalMilliseconds);
         _whole.Add(whole.TotalMilliseconds);
     }

@@ -29,10 +29,11 @@ public sealed class Painter : IDisposable
         game.World.Screen.Size = Size;
         var start = Stopwatch.GetTimestamp();
         game.World.Step();
+        var stepped = Stopwatch.GetElapsedTime(start);
         game.World.Draw(_picture);
         var listed = Stopwatch.GetElapsedTime(start);
         _renderer.Draw(_picture, new Surface(_pixels, (int)Size.X, (int)Size.Y, (int)Size.X * 4));
-        sample.Add(listed, Stopwatch.GetElapsedTime(start));
+        sample.Add(stepped, listed, Stopwatch.GetElapsedTime(start));
     }
 
     public void Dispose()
