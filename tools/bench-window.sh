@@ -58,6 +58,10 @@ point() {
     echo $((X + $1)) $((Y + $2))
 }
 
+resident_memory() {
+    awk '/VmRSS/ { printf "%.0f MB", $2 / 1024 }' "/proc/$game_pid/status"
+}
+
 close_game() {
     kill -TERM "$game_pid"
     wait "$game_pid" || true
@@ -88,7 +92,7 @@ for _ in $(seq 10); do
     done
 done
 xdotool mouseup 1
-echo "Resident memory on the map: $(awk '/VmRSS/ { printf "%.0f MB", $2 / 1024 }' /proc/$game_pid/status)"
+echo "Resident memory on the map: $(resident_memory)"
 
 # Then the stage that the map's button opens: past its goals and tutorial, drag pieces about for ten seconds.
 xdotool mousemove $(point 270 900) click 1
@@ -102,7 +106,7 @@ for _ in $(seq 40); do
     xdotool mousemove $(point $x $y) mousedown 1 mousemove $(point $((x + 59)) $y) mouseup 1
     sleep 0.25
 done
-echo "Resident memory in a stage: $(awk '/VmRSS/ { printf "%.0f MB", $2 / 1024 }' /proc/$game_pid/status)"
+echo "Resident memory in a stage: $(resident_memory)"
 
 # A hidden window, as a minimised one, should cost nothing: count the processor's ticks over three seconds each way.
 processor_ticks() {

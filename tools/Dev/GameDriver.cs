@@ -112,8 +112,10 @@ public class GameDriver : IDisposable
 
     /// <summary>Clicks the active hit area whose object has a name; the last in the scene, when there are several.</summary>
     public void Click(string name) =>
-        Click(World.FindAll<HitArea>().LastOrDefault(area => area.IsRunning && area.Owner.Name == name)
-            ?? throw new InvalidOperationException($"No \"{name}\" is on the screen."));
+        Click(ButtonNamed(name) ?? throw new InvalidOperationException($"No \"{name}\" is on the screen."));
+
+    /// <summary>The active hit area whose object has a name; the last in the scene, when there are several.</summary>
+    public HitArea? ButtonNamed(string name) => World.FindAll<HitArea>().LastOrDefault(area => area.IsRunning && area.Owner.Name == name);
 
     public void Back()
     {

@@ -240,7 +240,7 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
         if (!GameManager.Instance.IsTouch)
             return "The game takes no input.";
 
-        if (!game.World.FindAll<HitArea>().Any(area => area.IsRunning && area.HasHandler && !area.IsLocked))
+        if (!Buttons(game).Exists(area => !area.IsLocked))
             return "Nothing on the screen can be pressed.";
 
         var isWindowOpen = game.World.FindAll<BaseWindow>().Any(window => window.IsRunning)
@@ -272,7 +272,7 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
     private static void UseBooster(GameDriver game, Rng dice)
     {
         var name = $"C_Item{dice.Range(1, 4)}";
-        var button = game.World.FindAll<HitArea>().LastOrDefault(area => area.IsRunning && area.Owner.Name == name);
+        var button = game.ButtonNamed(name);
         if (button is null || game.Match.m_ListBoard.Count == 0)
             return;
 
@@ -281,16 +281,20 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
         game.Click(dice.Pick(game.Match.m_ListBoard));
     }
 
+    /// <summary>Whatever on the screen would act on a press, locked or not.</summary>
+    private static List<HitArea> Buttons(GameDriver game) =>
+        [.. game.World.FindAll<HitArea>().Where(area => area.IsRunning && area.HasHandler)];
+
     private static void PressSomething(GameDriver game, Rng dice)
     {
-        var buttons = game.World.FindAll<HitArea>().Where(area => area.IsRunning && area.HasHandler).ToList();
+        var buttons = Buttons(game);
         if (buttons.Count > 0)
             game.Click(dice.Pick(buttons));
     }
 
     private static void DoubleClick(GameDriver game, Rng dice)
     {
-        var buttons = game.World.FindAll<HitArea>().Where(area => area.IsRunning && area.HasHandler).ToList();
+        var buttons = Buttons(game);
         var at = buttons.Count > 0 && dice.Coin() ? dice.Pick(buttons).ScreenRect.Centre : Anywhere(game, dice);
         game.Click(at);
         game.Step(dice.Range(0, 8));
