@@ -112,7 +112,7 @@ public sealed partial class World : IDisposable
     internal void Write(LogLevel level, string message) => _options.Log?.Invoke(level, message);
 
     /// <summary>An exception filter: logs the error and lets play go on, unless errors are to be thrown.</summary>
-    internal static bool Survives(Exception error)
+    public static bool Survives(Exception error)
     {
         if (Current._options.ThrowErrors)
             return false;

@@ -7,7 +7,7 @@ public static partial class StageValidator
     public static string? FindProblem(Stage stage) =>
         // Each group of checks relies on the ones before it.
         FindDraftProblem(stage)
-        ?? (stage.appearColor.Contains(true) ? null : "appearColor marks no colour")
+        ?? ColourProblem(stage)
         ?? DropProblems(stage).FirstOrDefault()
         ?? (FindCircle(stage) is { } cell ? $"the arrows through {Describe(cell)} lead in a circle" : null)
         ?? PanelProblems(stage).FirstOrDefault()
@@ -71,6 +71,11 @@ public static partial class StageValidator
         if (unknown is not null)
             yield return unknown;
     }
+
+    /// <summary>With so few colours that a fresh piece can hardly fail to match, a cascade need never end.</summary>
+    private static string? ColourProblem(Stage stage) => stage.appearColor.Count(isUsed => isUsed) is var count and < MatchDefine.AppearColorMin
+        ? $"appearColor marks {count}, and a board of fewer than {MatchDefine.AppearColorMin} colours can cascade for ever"
+        : null;
 
     private static IEnumerable<string> DropProblems(Stage stage)
     {

@@ -92,18 +92,33 @@ public sealed partial class MatchManager
         m_Background?.Owner.SetActive(isShown);
     }
 
-    /// <summary>The loader has logged why a stage cannot be played; the player is told and taken back to the map.</summary>
+    /// <summary>
+    /// The loader has logged why a stage cannot be played, and a set-up that throws logs its error: either way the player is
+    /// told and taken back to the map, and no half-built board stays behind.
+    /// </summary>
     private void StartOrRefuse(Stage? stage)
     {
-        if (stage is not null)
-        {
-            StartGame(stage);
+        if (stage is not null && TryStartGame(stage))
             return;
-        }
 
+        WindowManager.Instance.CloseAll();
         EndGame();
         WindowManager.Instance.Open<NoticeWindow>(WindowIds.notice_window)
             ?.notice_setting(TableDataManager.Instance.GetLocalizeText(StageRefusedText), null);
+    }
+
+    private bool TryStartGame(Stage stage)
+    {
+        try
+        {
+            StartGame(stage);
+            return true;
+        }
+        catch (Exception error) when (World.Survives(error))
+        {
+            // Logged by the filter.
+            return false;
+        }
     }
 
     /// <summary>A stage can be left in mid-cascade, and nothing that it had set going may reach the next board.</summary>

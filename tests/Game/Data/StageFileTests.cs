@@ -48,7 +48,7 @@ public sealed class StageFileTests : IDisposable
     [InlineData("""{"limit_Move":""", "limit_Move")]
     [InlineData("""{"items":["Teapot"]}""", "items")]
     [InlineData("""{"panels":null}""", "panels")]
-    [InlineData("{}", "no colour")]
+    [InlineData("{}", "marks 0")]
     public void AStageThatCannotBePlayedIsRefusedAndTheReasonLogged(string? text, string reason)
     {
         if (text is not null)

@@ -7,6 +7,7 @@ namespace Vudozadude.Game.Tests.Match;
 public sealed class OutcomeTests
 {
     private const string OneMove = "R R G R\nB Y P B\nY B Y G";
+    private const int StageRefusedText = 316;
 
     private static readonly string FullBoard = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
 
@@ -82,7 +83,7 @@ public sealed class OutcomeTests
 
     [Theory]
     [InlineData(". # . # .", 6)]
-    [InlineData(". .\n. _+Fixed_Block", 1)]
+    [InlineData(". .\n. _+Fixed_Block", MatchDefine.AppearColorMin)]
     public void A_stage_that_cannot_be_shuffled_stays_failed_when_the_goal_window_closes(string picture, int colours)
     {
         using var match = TestMatch.Open(picture, stage => stage.appearColor = [.. Enumerable.Range(0, 6).Select(i => i < colours)]);
@@ -128,16 +129,51 @@ public sealed class OutcomeTests
         Assert.Equal(81, match.Match.m_gameField.AllInChildren<Item>().Count(piece => piece.IsRunning));
     }
 
-    [Fact]
-    public void A_stage_that_would_crash_the_board_is_refused_with_a_notice()
+    [Theory]
+    [InlineData(".+Warp_In:-1:1 . .", 6)]
+    [InlineData(". . .", 3)]
+    [InlineData(".+Bread_Block:2147483647 . .", 6)]
+    public void A_stage_that_would_crash_or_hang_the_board_is_refused_with_a_notice(string picture, int colours)
     {
-        var stages = new StageSource();
-        stages.Supply(7, StagePicture.Read(".+Warp_In:-1:1 . ."));
-        using var game = new GameDriver(GameDriver.Repeatable(1) with { Stages = stages }, saved => saved.gameInfo.currentStage = 7);
+        var stage = StagePicture.Read(picture);
+        stage.appearColor = [.. Enumerable.Range(0, MatchDefine.MaxColor).Select(i => i < colours)];
+        stage.SetGoals((MissionKind.Bread, 1));
+        using var game = Supplying(stage);
         game.EnterStage(7);
 
         Assert.Equal(GAMESTATE.WorldMap, GameManager.Instance.GetGameState());
-        Assert.True(WindowManager.Instance.IsActive(WindowIds.notice_window));
+        Assert.Equal(TableDataManager.Instance.GetLocalizeText(StageRefusedText), Notice());
         Assert.Equal(Outcome.Invalid, new StageRun(7, 1) { Json = "{ broken" }.Play().Outcome);
     }
+
+    [Fact]
+    public void A_set_up_that_throws_leaves_no_half_built_board_and_takes_the_player_back_to_the_map()
+    {
+        List<string> errors = [];
+        var options = GameDriver.Repeatable(1).World with
+        {
+            ThrowErrors = false,
+            Log = (level, message) => errors.AddRange(level == LogLevel.Error ? [message] : []),
+        };
+        using var game = Supplying(StagePicture.Read(". . .+Bread_Block:2 . ."), options);
+        PanelManager.Instance.List_Panel.RemoveAll(kind => kind.m_PanelType == PanelType.Bread_Block);
+        game.EnterStage(7);
+        game.Run(1);
+
+        Assert.Contains("There is no template for Bread_Block panels", Assert.Single(errors));
+        Assert.Equal((GAMESTATE.WorldMap, false), (GameManager.Instance.GetGameState(), game.Match.m_gameField.IsActive));
+        Assert.Equal(TableDataManager.Instance.GetLocalizeText(StageRefusedText), Notice());
+        Assert.DoesNotContain(game.Match.m_gameField.AllInChildren<Component>(), part => part is Item or Panel && part.IsRunning);
+    }
+
+    private static GameDriver Supplying(Stage stage, WorldOptions? world = null)
+    {
+        var stages = new StageSource();
+        stages.Supply(7, stage);
+        var options = GameDriver.Repeatable(1) with { Stages = stages };
+        return new GameDriver(world is null ? options : options with { World = world }, saved => saved.gameInfo.currentStage = 7);
+    }
+
+    private static string? Notice() =>
+        World.Current.Find<NoticeWindow>() is { IsRunning: true } window ? window.m_noticeTxt.Text : null;
 }

@@ -29,8 +29,6 @@ public static class StageLint
             yield return $"it has {stage.missionInfo.Count} goals instead of 1 to {MostGoals}";
         if (stage.missionInfo.DistinctBy(goal => goal.kind).Count() < stage.missionInfo.Count)
             yield return "it has the same goal twice";
-        if (stage.appearColor.Count(isUsed => isUsed) < MatchDefine.AppearColorMin)
-            yield return $"it has fewer than {MatchDefine.AppearColorMin} colours";
         if (stage.limit_Move is < FewestMoves or > MostMoves)
             yield return $"it has {stage.limit_Move} moves instead of {FewestMoves} to {MostMoves}";
         if (stage.scoreStar1 <= 0 || stage.scoreStar2 <= stage.scoreStar1 || stage.scoreStar3 <= stage.scoreStar2)
