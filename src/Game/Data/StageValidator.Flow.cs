@@ -1,16 +1,19 @@
 namespace Vudozadude.Game.Data;
 
-// Arrows that lead in a circle would keep a piece falling for ever. Warps may, since a piece passes only so many of them.
+// Arrows that lead in a circle keep pieces falling for ever when nothing from outside fills the circle: its one empty cell
+// goes round and round. Fed from outside, the circle fills and comes to rest. Warps may lead in circles, since a piece passes
+// only so many of them.
 public static partial class StageValidator
 {
-    /// <summary>A cell that its own piece could come back to by following the arrows.</summary>
+    /// <summary>A cell that its own piece could come back to by following the arrows, on a circle that nothing else feeds.</summary>
     public static int? FindCircle(Stage stage)
     {
         if (!stage.isUseGravity)
             return null;
 
         var feeders = Cells.Select(cell => FeedersOf(stage, cell).ToList()).ToList();
-        foreach (var start in Cells.Where(cell => !PanelsAt(stage, cell, PanelType.Default_Empty).Any()))
+        var supplied = SuppliedCells(stage, feeders);
+        foreach (var start in Cells.Where(cell => !supplied[cell] && !PanelsAt(stage, cell, PanelType.Default_Empty).Any()))
         {
             List<int> upstream = [.. feeders[start]];
             for (var i = 0; i < upstream.Count; i++)
@@ -23,16 +26,38 @@ public static partial class StageValidator
         return null;
     }
 
-    private static IEnumerable<int> FeedersOf(Stage stage, int cell)
+    /// <summary>The cells that new pieces can reach, from the spawn line, a spawner or a warp, by following the arrows.</summary>
+    private static bool[] SuppliedCells(Stage stage, List<List<int>> feeders)
     {
-        var isCutOff = stage.panels[cell].listinfo.Exists(panel => panel.paneltype
-            is PanelType.Warp_Out or PanelType.Creator_Empty or PanelType.Fixed_Block or PanelType.IceCream_Creator
-            or (>= PanelType.JewelTree_A and <= PanelType.JewelTree_D)
-            or (<= PanelType.Creator_Food and >= PanelType.Creator_Key_TimeBomb));
-        return isCutOff
-            ? []
-            : stage.DropDirs[cell].Where(side => side != DROP_DIR.List)
-                .Select(side => Offset(cell, side.Upstream().Step().X, side.Upstream().Step().Y))
-                .OfType<int>();
+        var supplied = Cells.Select(cell => IsSource(stage, cell)).ToArray();
+        for (var isGrowing = true; isGrowing;)
+        {
+            isGrowing = false;
+            foreach (var cell in Cells.Where(cell => !supplied[cell] && feeders[cell].Exists(feeder => supplied[feeder])))
+                supplied[cell] = isGrowing = true;
+        }
+
+        return supplied;
     }
+
+    /// <summary>A cell that gives out pieces, or that new pieces enter from beyond the edge of the board.</summary>
+    private static bool IsSource(Stage stage, int cell) =>
+        stage.panels[cell].listinfo.Exists(panel => panel.paneltype
+            is PanelType.Warp_Out or PanelType.Creator_Empty or (<= PanelType.Creator_Food and >= PanelType.Creator_Key_TimeBomb))
+        || (!IsCutOff(stage, cell)
+            && stage.IsOnSpawnLine(SpawnKind.Default, cell % MatchDefine.MaxX, cell / MatchDefine.MaxX)
+            && Sides(stage, cell).Any(side => Upstream(cell, side) is null));
+
+    private static IEnumerable<int> FeedersOf(Stage stage, int cell) =>
+        IsCutOff(stage, cell) ? [] : Sides(stage, cell).Select(side => Upstream(cell, side)).OfType<int>();
+
+    /// <summary>Whether pieces never fall into the cell: they come out of it, or it holds none.</summary>
+    private static bool IsCutOff(Stage stage, int cell) => stage.panels[cell].listinfo.Exists(panel => panel.paneltype
+        is PanelType.Warp_Out or PanelType.Creator_Empty or PanelType.Fixed_Block or PanelType.IceCream_Creator
+        or (>= PanelType.JewelTree_A and <= PanelType.JewelTree_D)
+        or (<= PanelType.Creator_Food and >= PanelType.Creator_Key_TimeBomb));
+
+    private static IEnumerable<DROP_DIR> Sides(Stage stage, int cell) => stage.DropDirs[cell].Where(side => side != DROP_DIR.List);
+
+    private static int? Upstream(int cell, DROP_DIR side) => Offset(cell, side.Upstream().Step().X, side.Upstream().Step().Y);
 }

@@ -46,6 +46,43 @@ public sealed class FallTests
         Assert.Contains("circle", StageValidator.FindProblem(stage));
     }
 
+    [Theory]
+    [InlineData(4, true, "", true)]
+    [InlineData(4, true, "3,3 4,3", false)]
+    [InlineData(4, true, "3,3", true)]
+    [InlineData(4, false, "", false)]
+    [InlineData(0, true, "", true)]
+    [InlineData(0, false, "", false)]
+    public void Two_cells_that_feed_each_other_are_refused_only_when_nothing_else_feeds_them(
+        int row, bool spawns, string fixedCells, bool isPlayable)
+    {
+        var stage = FeedingEachOther(row);
+        stage.defaultSpawnLine[3] = stage.defaultSpawnLine[4] = spawns;
+        foreach (var cell in fixedCells.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(cell => cell.Split(',').Select(int.Parse).ToList()))
+        {
+            stage.With(cell[0] + MatchDefine.MaxX * cell[1], PanelType.Fixed_Block);
+            stage.items[cell[0] + MatchDefine.MaxX * cell[1]] = ItemType.None;
+        }
+
+        Assert.Equal(isPlayable, StageValidator.FindProblem(stage) is null);
+    }
+
+    [Fact]
+    public void Two_cells_that_feed_each_other_and_are_fed_from_above_play_out()
+    {
+        var runs = Enumerable.Range(1, 10).Select(seed => StageRun.Of(FeedingEachOther(row: 4), seed)).ToList();
+        Assert.All(AutoplayCommand.PlayAll(runs), result => Assert.False(result.IsFault, result.Report));
+    }
+
+    /// <summary>A full board on which the cells (3, row) and (4, row) are each fed from above and from the other.</summary>
+    private static Stage FeedingEachOther(int row)
+    {
+        var stage = StagePicture.Plain();
+        stage.SetGoals((MissionKind.Red, 15));
+        stage.SetGravity((x, y) => (x, y) == (3, row) ? [DROP_DIR.U, DROP_DIR.R] : (x, y) == (4, row) ? [DROP_DIR.U, DROP_DIR.L] : [DROP_DIR.U]);
+        return stage;
+    }
+
     [Fact]
     public void A_cell_with_two_directions_takes_from_the_side_that_has_a_piece()
     {
