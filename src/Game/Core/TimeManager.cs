@@ -15,6 +15,9 @@ public sealed partial class TimeManager : Component
     private const int FirstRateStage = 24;
     private const int RateStageStep = 50;
 
+    /// <summary>How long after its build the game believes a time server: a few years, as no install goes unupdated for ever.</summary>
+    private const int BelievedYearsAfterBuild = 5;
+
     private static readonly GameLocal<TimeManager?> instance = new();
 
     private DateTime? m_netTime;
@@ -38,15 +41,15 @@ public sealed partial class TimeManager : Component
 
     public void SetAdCoinCoolTime() => Change(record => record.m_adRewardCoin = Now.AddSeconds(COOL_TIME_COIN));
 
-    public TimeSpan GetAdCoinCoolTime() => TimeUntil(m_timeDataSave?.m_adRewardCoin);
+    public TimeSpan GetAdCoinCoolTime() => TimeUntil(m_timeDataSave?.m_adRewardCoin, COOL_TIME_COIN);
 
-    public bool IsAdCoinCoolTime() => m_timeDataSave?.m_adRewardCoin > Now;
+    public bool IsAdCoinCoolTime() => m_timeDataSave is not null && GetAdCoinCoolTime() > TimeSpan.Zero;
 
     public void SetAdGiftCoolTime() => Change(record => record.m_adRewardGift = Now.AddSeconds(COOL_TIME_GIFT));
 
-    public TimeSpan GetAdGiftCoolTime() => TimeUntil(m_timeDataSave?.m_adRewardGift);
+    public TimeSpan GetAdGiftCoolTime() => TimeUntil(m_timeDataSave?.m_adRewardGift, COOL_TIME_GIFT);
 
-    public bool IsAdGiftCoolTime() => m_timeDataSave?.m_adRewardGift > Now;
+    public bool IsAdGiftCoolTime() => m_timeDataSave is not null && GetAdGiftCoolTime() > TimeSpan.Zero;
 
     public void SetDailyReward() => Change(record => record.m_dailyReward = Now);
 
@@ -91,7 +94,8 @@ public sealed partial class TimeManager : Component
         var query = ReadBothClocks(World.Current.Service<INetwork>(), World.Current.Clock);
         yield return Wait.Until(() => query.IsCompleted);
 
-        (m_netTime, var deviceTime) = query.Result;
+        (var answer, var deviceTime) = query.Result;
+        m_netTime = IsBelievable(answer) ? answer : null;
         if (m_netTime is { } networkTime)
             m_offsetTimeSec = (networkTime - deviceTime).TotalSeconds;
 
@@ -106,11 +110,24 @@ public sealed partial class TimeManager : Component
         Initialize_Notification();
     }
 
+    /// <summary>
+    /// A time before the game was built, or years after, comes from a server that is wrong or is no time server. Believed, it
+    /// would hand out the daily reward or set a cool-down that lasts for years.
+    /// </summary>
+    private static bool IsBelievable(DateTime? answer)
+    {
+        var built = World.Current.Service<DeviceInfo>().BuildDate;
+        return answer >= built && answer <= built.AddYears(BelievedYearsAfterBuild);
+    }
+
     /// <summary>The device is read as the reply arrives: the next frame may be long after, when the window is minimised.</summary>
     private static async Task<(DateTime? Network, DateTime Device)> ReadBothClocks(INetwork network, TimeProvider clock) =>
         (await network.QueryTimeAsync().ConfigureAwait(false), clock.GetUtcNow().UtcDateTime);
 
-    private TimeSpan TimeUntil(DateTime? end) => end - Now ?? Now.TimeOfDay;
+    /// <summary>What is left of a cool-down. One that would end later than it lasts was set by a clock that was wrong: it is over.</summary>
+    private TimeSpan TimeUntil(DateTime? end, int seconds) => end - Now is not { } left ? Now.TimeOfDay
+        : left > TimeSpan.FromSeconds(seconds) ? TimeSpan.Zero
+        : left;
 
     private void Change(Action<TimeDataSave> change)
     {

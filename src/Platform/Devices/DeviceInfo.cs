@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Runtime.InteropServices;
 
 namespace Vudozadude.Platform.Devices;
@@ -8,6 +9,9 @@ public sealed record DeviceInfo
 {
     public string ProductName { get; init; } = "Vudozadude";
     public string AppVersion { get; init; } = typeof(DeviceInfo).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The day on which the program was built, in universal time.</summary>
+    public DateTime BuildDate { get; init; } = BuiltOn;
     public string Model { get; init; } = $"{RuntimeInformation.OSArchitecture} computer";
     public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
     public string GraphicsVersion { get; init; } = "no display";
@@ -17,6 +21,10 @@ public sealed record DeviceInfo
 
     /// <summary>The two-letter language of the regional formats, which can differ from the preferred language.</summary>
     public string CultureLanguage { get; init; } = "en";
+
+    private static DateTime BuiltOn { get; } = DateTime.ParseExact(
+        typeof(DeviceInfo).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(entry => entry.Key == "BuildDate").Value!,
+        "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal);
 
     /// <summary>This machine, with its own language.</summary>
     public static DeviceInfo OfThisMachine() => new()

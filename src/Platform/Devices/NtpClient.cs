@@ -17,6 +17,9 @@ public static class NtpClient
 
     private static readonly DateTime Epoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
+    /// <summary>Where the 32-bit seconds wrap round, in February 2036.</summary>
+    private static readonly DateTime NextEra = Epoch.AddSeconds(1L << 32);
+
     /// <summary>
     /// The server's universal time, or null on any failure. The timeout bounds the name lookup and the reply, each.
     /// </summary>
@@ -51,6 +54,11 @@ public static class NtpClient
 
         long seconds = BinaryPrimitives.ReadUInt32BigEndian(packet[TransmitTimeOffset..]);
         long fraction = BinaryPrimitives.ReadUInt32BigEndian(packet[(TransmitTimeOffset + 4)..]);
-        return seconds == 0 && fraction == 0 ? null : Epoch + TimeSpan.FromMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
+        if (seconds == 0 && fraction == 0)
+            return null;
+
+        // The top bit is set from 1968 until the seconds wrap; after that they count on from the next era (RFC 4330, 3).
+        var era = seconds >= 1L << 31 ? Epoch : NextEra;
+        return era + TimeSpan.FromMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
     }
 }

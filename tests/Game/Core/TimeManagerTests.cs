@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Fixtures;
 using Vudozadude.Platform.Devices;
@@ -8,6 +9,9 @@ namespace Vudozadude.Game.Tests.Core;
 
 public sealed class TimeManagerTests
 {
+    private const int COOL_TIME_COIN = TimeManager.COOL_TIME_COIN;
+    private const int COOL_TIME_GIFT = TimeManager.COOL_TIME_GIFT;
+
     private readonly TestClock _clock = new();
 
     private static TimeManager Time => TimeManager.Instance;
@@ -79,6 +83,43 @@ public sealed class TimeManagerTests
         using var app = new GameDriver(Offline with { Network = new SimulatedNetwork { IsReachable = true } });
 
         Assert.False(Time.IsDailyReward());
+    }
+
+    [Theory]
+    [InlineData("1900-01-01T00:00:00")]
+    [InlineData("2036-02-07T06:28:16")]
+    [InlineData("before the build")]
+    [InlineData("years after the build")]
+    public void AServerTimeBeforeTheBuildOrYearsAfterItIsNoNetworkTime(string answer)
+    {
+        using (new GameDriver(Online))
+            Time.SetDailyReward();
+
+        var serverTime = answer switch
+        {
+            "before the build" => TestClock.BuildDate.AddSeconds(-1),
+            "years after the build" => TestClock.BuildDate.AddYears(5).AddDays(1),
+            _ => DateTime.Parse(answer, CultureInfo.InvariantCulture),
+        };
+        var server = new TestClock { Local = serverTime.AddHours(9) };
+        using var app = new GameDriver(Offline with { Network = new SimulatedNetwork { IsReachable = true, ServerClock = server } });
+
+        Assert.Equal((false, _clock.GetUtcNow().UtcDateTime), (Time.IsDailyReward(), Time.Now));
+        Time.SetAdCoinCoolTime();
+        _clock.Local += TimeSpan.FromSeconds(COOL_TIME_COIN);
+        Assert.False(Time.IsAdCoinCoolTime());
+    }
+
+    [Fact]
+    public void ACoolDownThatWouldEndLaterThanItLastsWasSetByAWrongClockAndIsOver()
+    {
+        var options = Offline;
+        using (new GameDriver(options))
+            (Time.m_timeDataSave!.m_adRewardCoin, Time.m_timeDataSave.m_adRewardGift) = (TestClock.Morning.AddYears(6), TestClock.Morning.AddSeconds(COOL_TIME_GIFT + 1));
+
+        using var app = new GameDriver(options);
+        Assert.Equal((false, false), (Time.IsAdCoinCoolTime(), Time.IsAdGiftCoolTime()));
+        Assert.Equal((TimeSpan.Zero, TimeSpan.Zero), (Time.GetAdCoinCoolTime(), Time.GetAdGiftCoolTime()));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Vudozadude.Platform.Devices;
 using Vudozadude.Platform.Storage;
 using Vudozadude.Scenes;
 
@@ -17,10 +18,14 @@ public sealed class TestClock : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => new DateTimeOffset(Local, Offset).ToUniversalTime();
 
+    /// <summary>When the game on this clock was built: a year before it starts, whenever the tests are built.</summary>
+    public static readonly DateTime BuildDate = Morning.Date.AddYears(-1);
+
     /// <summary>Options for a game on this clock. Starting a second game with the same options is a restart.</summary>
     public GameOptions Options() => new()
     {
         World = new WorldOptions { ThrowErrors = true, Clock = this },
         Preferences = new MemoryPreferences(),
+        Device = new DeviceInfo { BuildDate = BuildDate },
     };
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 using Vudozadude.Platform.Devices;
@@ -25,6 +26,21 @@ public sealed class NtpClientTests : IDisposable
 
         Assert.Equal([0x1B, .. new byte[47]], request.Buffer);
         Assert.Equal(new DateTime(1900, 1, 1) + TimeSpan.FromMilliseconds(3_900_000_000_500), await query);
+    }
+
+    [Theory]
+    [InlineData(3_900_000_000, "2023-08-02T21:20:00")]
+    [InlineData(uint.MaxValue, "2036-02-07T06:28:15")]
+    [InlineData(1, "2036-02-07T06:28:17")]
+    [InlineData(1_000_000_000, "2067-10-16T08:14:56")]
+    [InlineData(1u << 31, "1968-01-20T03:14:08")]
+    public async Task SecondsThatHaveWrappedRoundCountFromFebruary2036(uint seconds, string time)
+    {
+        var query = Query(TimeSpan.FromSeconds(30));
+        var request = await server.ReceiveAsync();
+        await server.SendAsync(Reply(ServerMode, seconds, 0), request.RemoteEndPoint);
+
+        Assert.Equal(DateTime.Parse(time, CultureInfo.InvariantCulture), await query);
     }
 
     [Theory]
