@@ -5,6 +5,8 @@ public sealed partial class TableDataManager
 {
     public const string LanguageKey = "CurrenLanguage";
 
+    private const string TextTable = "Table/Text";
+
     /// <summary>The languages that show their own column; the others show the English one.</summary>
     private static readonly Language[] Translated =
     [
@@ -66,16 +68,22 @@ public sealed partial class TableDataManager
         return "NULL Data";
     }
 
+    /// <summary>Without its texts the game can still be played, so a table that fails is one error in the log, naming its file.</summary>
     public void Load_LocalizingTable()
     {
         m_LocalizingData.Clear();
         _textsByIndex.Clear();
-        Load("Table/Text", Complaint, row =>
+        var problem = Read(TextTable, Complaint, row =>
         {
             var text = new LocalizingT(row);
             m_LocalizingData.Add(text);
             _textsByIndex.TryAdd(text.index, text);
         });
+        if ((problem ?? (m_LocalizingData.Count == 0 ? "holds no texts" : null)) is { } reason)
+        {
+            var file = Path.Combine(World.Current.Resources.Folder, TextTable + ".zip");
+            Log.Error($"The text table {file} {reason}, so the screens lack their texts.");
+        }
 
         static string Complaint(TableRow row, Exception error) =>
             $"Error : {row.Number}Cnt : {row.FieldsTaken}  Load_LocalizingTable: {error.Message}{row.Line}";

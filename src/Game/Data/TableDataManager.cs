@@ -43,9 +43,15 @@ public sealed partial class TableDataManager : Singleton<TableDataManager>
     /// <summary>The text of a zipped resource, or null when there is none.</summary>
     public string? LoadFromResourceZip(string path) => ZippedResource.ReadText(path);
 
-    private void Load(string path, string complaint, Action<TableRow> add) => Load(path, (_, _) => complaint, add);
+    private void Load(string path, string complaint, Action<TableRow> add)
+    {
+        if (Read(path, (_, _) => complaint, add) is { } problem)
+            Log.Warning($"{path} {problem}.");
+    }
 
-    private void Load(string path, Func<TableRow, Exception, string> complaint, Action<TableRow> add)
+    /// <summary>Adds the rows of a table until one breaks.</summary>
+    /// <returns>What kept the table from loading whole, or null when nothing did.</returns>
+    private string? Read(string path, Func<TableRow, Exception, string> complaint, Action<TableRow> add)
     {
         var current = new TableRow(0, "");
         try
@@ -53,17 +59,18 @@ public sealed partial class TableDataManager : Singleton<TableDataManager>
             if (LoadFromResourceZip(path) is not { } table)
             {
                 Util.Debug.Log("Load_LocalizingTable null");
-                Log.Warning($"{path} is missing.");
-                return;
+                return "is missing";
             }
 
             foreach (var row in TableRow.Split(table))
                 add(current = row);
+
+            return null;
         }
         catch (Exception error) when (ZippedResource.IsBadContent(error))
         {
             Util.Debug.LogError(complaint(current, error));
-            Log.Warning($"{path} cannot be used from line {current.Number + 1} on: {error.Message}");
+            return $"cannot be used from line {current.Number + 1} on: {error.Message}";
         }
     }
 }

@@ -20,6 +20,7 @@ public sealed class DamagedFilesTests : IDisposable
     private const int CloudUnreadableText = 196;
 
     private readonly ScratchFolder _folder = new();
+    private readonly List<string> _errors = [];
 
     public DamagedFilesTests()
     {
@@ -102,6 +103,12 @@ public sealed class DamagedFilesTests : IDisposable
                 case "cloud/wz_sd.save":
                     game.Press("Menu button", "Settings", "Load", "OK");
                     Assert.Equal(OnlineGame.Text(CloudUnreadableText) + "1022", game.Notice);
+                    break;
+                case "Table/Text.zip":
+                    var label = game.World.FindAll<TextLocalization>().First(text => text.IsRunning).Text!;
+                    Assert.Equal("NULL Not Load", label.Text);
+                    Assert.Contains($"The text table {path} ", Assert.Single(_errors));
+                    UseEveryTable(game, arePricesKnown: true);
                     break;
                 default:
                     UseEveryTable(game, arePricesKnown: file != "Table/04_buyprice.zip");
@@ -201,7 +208,11 @@ public sealed class DamagedFilesTests : IDisposable
 
     private GameOptions Options() => GameDriver.Repeatable(seed: 1) with
     {
-        World = GameDriver.Repeatable(seed: 1).World with { Resources = new ResourceLibrary(Resources) },
+        World = GameDriver.Repeatable(seed: 1).World with
+        {
+            Resources = new ResourceLibrary(Resources),
+            Log = (level, line) => _errors.AddRange(level == LogLevel.Error ? [line] : []),
+        },
         DataFolder = Data,
         Network = new SimulatedNetwork { IsReachable = true },
     };

@@ -45,12 +45,32 @@ public sealed class TableDataManagerTests : IDisposable
     [InlineData($"1|{Codes}\n2|too|short\n3|{Codes}", "en", "NULL Data", 1)]
     [InlineData($"1|{Codes}\nx|{Codes}\n3|{Codes}", "en", "NULL Data", 1)]
     [InlineData($"1|{Codes}\n\n3|{Codes}", "en", "NULL Data", 0)]
-    [InlineData($"\n1|{Codes}", "NULL Not Load", "NULL Not Load", 0)]
-    public void ATableEndsAtItsFirstEmptyOrBrokenRow(string table, string first, string third, int warnings)
+    [InlineData($"\n1|{Codes}", "NULL Not Load", "NULL Not Load", 1)]
+    public void ATableEndsAtItsFirstEmptyOrBrokenRow(string table, string first, string third, int logged)
     {
         LoadTexts(table);
 
-        Assert.Equal((first, third, warnings), (Tables.GetLocalizeText(1), Tables.GetLocalizeText(3), _bench.Logged.Count));
+        Assert.Equal((first, third, logged), (Tables.GetLocalizeText(1), Tables.GetLocalizeText(3), _bench.Logged.Count));
+    }
+
+    [Theory]
+    [InlineData(null, "is missing")]
+    [InlineData("not an archive", "cannot be used from line 1 on")]
+    [InlineData($"\n1|{Codes}", "holds no texts")]
+    public void ATextTableThatLoadsNothingIsOneErrorNamingItsFile(string? content, string reason)
+    {
+        if (content is not null)
+        {
+            var archive = _bench.Pack("Table/Text", content);
+            if (!content.Contains('|'))
+                File.WriteAllText(archive, content);
+        }
+
+        Tables.Load_LocalizingTable();
+
+        Assert.Equal("NULL Not Load", Tables.GetLocalizeText(1));
+        var file = Path.Combine(_bench.Folder, "Table", "Text.zip");
+        Assert.StartsWith($"The text table {file} {reason}", Assert.Single(_bench.Logged));
     }
 
     [Fact]
