@@ -1,30 +1,43 @@
 namespace Vudozadude.Game.Data;
 
-// Arrows that lead in a circle keep pieces falling for ever when nothing from outside fills the circle: its one empty cell
-// goes round and round. Fed from outside, the circle fills and comes to rest. Warps may lead in circles, since a piece passes
-// only so many of them.
+// Arrows that lead in a circle keep pieces falling for ever when a cell on it is fed by the circle alone: the gap that it
+// leaves goes round and round. When every cell on the circle is fed from outside as well, the circle fills and comes to
+// rest. Warps may lead in circles, since a piece passes only so many of them.
 public static partial class StageValidator
 {
-    /// <summary>A cell that its own piece could come back to by following the arrows, on a circle that nothing else feeds.</summary>
+    /// <summary>A cell that its own piece could come back to by following the arrows, on a circle that can keep pieces falling.</summary>
     public static int? FindCircle(Stage stage)
     {
         if (!stage.isUseGravity)
             return null;
 
         var feeders = Cells.Select(cell => FeedersOf(stage, cell).ToList()).ToList();
+        var upstream = Cells.Select(cell => Upstream(feeders, cell)).ToList();
         var supplied = SuppliedCells(stage, feeders);
-        foreach (var start in Cells.Where(cell => !supplied[cell] && !PanelsAt(stage, cell, PanelType.Default_Empty).Any()))
+        foreach (var start in Cells.Where(cell => upstream[cell].Contains(cell) && !PanelsAt(stage, cell, PanelType.Default_Empty).Any()))
         {
-            List<int> upstream = [.. feeders[start]];
-            for (var i = 0; i < upstream.Count; i++)
-                upstream.AddRange([.. feeders[upstream[i]].Except(upstream)]);
-
-            if (upstream.Contains(start))
+            HashSet<int> circle = [.. upstream[start].Where(cell => upstream[cell].Contains(start))];
+            if (!circle.All(cell => IsFedFromOutside(stage, cell, circle, supplied)))
                 return start;
         }
 
         return null;
     }
+
+    /// <summary>Every cell that a piece could come from to reach the cell, following the arrows back.</summary>
+    private static HashSet<int> Upstream(List<List<int>> feeders, int cell)
+    {
+        List<int> found = [.. feeders[cell].Distinct()];
+        for (var i = 0; i < found.Count; i++)
+            found.AddRange([.. feeders[found[i]].Except(found)]);
+
+        return [.. found];
+    }
+
+    private static bool IsFedFromOutside(Stage stage, int cell, HashSet<int> circle, bool[] supplied) =>
+        Sides(stage, cell).Select(side => Upstream(cell, side)).Any(feeder => feeder is { } other
+            ? !circle.Contains(other) && supplied[other]
+            : stage.IsOnSpawnLine(SpawnKind.Default, cell % MatchDefine.MaxX, cell / MatchDefine.MaxX));
 
     /// <summary>The cells that new pieces can reach, from the spawn line, a spawner or a warp, by following the arrows.</summary>
     private static bool[] SuppliedCells(Stage stage, List<List<int>> feeders)

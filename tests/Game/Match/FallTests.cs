@@ -49,11 +49,11 @@ public sealed class FallTests
     [Theory]
     [InlineData(4, true, "", true)]
     [InlineData(4, true, "3,3 4,3", false)]
-    [InlineData(4, true, "3,3", true)]
+    [InlineData(4, true, "3,3", false)]
     [InlineData(4, false, "", false)]
     [InlineData(0, true, "", true)]
     [InlineData(0, false, "", false)]
-    public void Two_cells_that_feed_each_other_are_refused_only_when_nothing_else_feeds_them(
+    public void Two_cells_that_feed_each_other_are_refused_unless_each_is_fed_from_outside_as_well(
         int row, bool spawns, string fixedCells, bool isPlayable)
     {
         var stage = FeedingEachOther(row);
