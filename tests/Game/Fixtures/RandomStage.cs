@@ -10,7 +10,7 @@ public sealed class RandomStage
     private static readonly ItemType[] PieceKinds = [.. Enum.GetValues<ItemType>().Except([ItemType.None, ItemType.CondItem_Last])];
     private static readonly DROP_DIR[] Sides = [DROP_DIR.U, DROP_DIR.D, DROP_DIR.L, DROP_DIR.R];
 
-    /// <summary>The panels that stand alone, each with its layer and its highest defence (-1 for none).</summary>
+    /// <summary>The panels that stand alone, each with its layer and the highest defence that it supports (-1 for none).</summary>
     private static readonly (PanelType Type, Layer Layer, int Defence)[] Singles =
     [
         (PanelType.Jam, Layer.Floor, -1), (PanelType.Wafer_floor, Layer.Floor, 3), (PanelType.Stele_Hide, Layer.Floor, 3),
@@ -33,13 +33,14 @@ public sealed class RandomStage
     {
         var maker = new RandomStage(seed);
         maker.Repeat(2, maker.AddStele);
-        maker.Repeat(2, () => maker.AddBlock(PanelType.Cake_A, 3));
+        maker.Repeat(2, () => maker.AddBlock(PanelType.Cake_A, maker._dice.Range(1, 4)));
         maker.Repeat(1, () => maker.AddBlock(PanelType.JewelTree_A, 1));
         maker.Repeat(2, maker.AddBelt);
         maker.Repeat(3, maker.AddWarp);
         maker.Repeat(6, maker.AddGap);
         maker.Repeat(8, maker.AddSingles);
         maker.Repeat(7, maker.AddPieces);
+        maker.Repeat(20, maker.AddTone);
         maker.ChooseRules();
         maker.LayPanels();
         do
@@ -76,7 +77,7 @@ public sealed class RandomStage
             return;
 
         cells.ForEach(cell => Put(cell, Layer.Stele, PanelType.Stele, shape, cells[0]));
-        cells.ForEach(cell => Put(cell, Layer.Floor, PanelType.Stele_Hide, _dice.Range(1, 3)));
+        cells.ForEach(cell => Put(cell, Layer.Floor, PanelType.Stele_Hide, _dice.Range(1, 4)));
     }
 
     private void AddBlock(PanelType first, int defence)
@@ -156,6 +157,13 @@ public sealed class RandomStage
         });
     }
 
+    /// <summary>A cell of one of the three tones, where a cell is free to have its own.</summary>
+    private void AddTone()
+    {
+        if (AnyCell is var cell && IsFree(cell))
+            Put(cell, Layer.Base, PanelType.Default_Full, _dice.Range(0, 3));
+    }
+
     private void AddPieces()
     {
         var kind = _dice.Pick(PieceKinds);
@@ -188,7 +196,15 @@ public sealed class RandomStage
     private void ChooseRules()
     {
         _stage.limit_Move = 12;
-        _stage.appearColor[_dice.Range(0, MatchDefine.MaxColor)] = _dice.Coin();
+        // Three colours are refused, so that a quarter of the boards show the refusal.
+        var colours = _dice.Range(MatchDefine.AppearColorMin - 1, MatchDefine.MaxColor + 1);
+        List<int> left = [.. Enumerable.Range(0, MatchDefine.MaxColor)];
+        for (var dropped = MatchDefine.MaxColor - colours; dropped > 0; dropped--)
+        {
+            var colour = _dice.Pick(left);
+            left.Remove(colour);
+            _stage.appearColor[colour] = false;
+        }
         _stage.SetGoals([.. Enumerable.Range(0, _dice.Range(1, 4)).Select(_ => ((MissionKind)_dice.Range(1, (int)MissionKind.Stele), _dice.Range(1, 9)))]);
         foreach (var kind in Enum.GetValues<SpawnKind>().Where(kind => kind != SpawnKind.Default && _dice.Range(0, 3) == 0))
         {

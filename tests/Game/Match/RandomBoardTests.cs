@@ -14,10 +14,19 @@ public sealed class RandomBoardTests
         var runs = Enumerable.Range(1, Count).Select(seed => StageRun.Of(RandomStage.Make(seed), seed, (PlayerKind)(seed % 2))).ToList();
         var results = AutoplayCommand.PlayAll(runs);
 
-        var faults = runs.Zip(results).Where(played => played.Second.IsFault).Select(played => Describe(played.First, played.Second)).ToList();
+        var faults = runs.Zip(results).Where(played => IsFault(played.First, played.Second))
+            .Select(played => Describe(played.First, played.Second)).ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} of {Count} runs:\n{string.Join("\n\n", faults)}");
-        Assert.True(results.Average(result => result.Moves) > 5, "The boards hardly get played.");
+
+        var played = results.Where(result => result.Outcome != Outcome.Invalid).ToList();
+        Assert.True(played.Count > Count / 2 && played.Average(result => result.Moves) > 5, "The boards hardly get played.");
     }
+
+    /// <summary>A board of too few colours must be refused for them, and any other board must play out.</summary>
+    private static bool IsFault(StageRun run, RunResult result) =>
+        GameJson.Read<Stage>(run.Json!).appearColor.Count(isUsed => isUsed) < MatchDefine.AppearColorMin
+            ? result.Outcome != Outcome.Invalid || result.Report?.Contains("colours can cascade for ever") != true
+            : result.IsFault;
 
     private static string Describe(StageRun run, RunResult result)
     {
