@@ -94,6 +94,17 @@ public sealed class StageFileTests
     }
 
     [Fact]
+    public void PlayRefusesAStageOfTooFewColours()
+    {
+        using var editor = new EditorDriver();
+        editor.Manager.CSD.appearColor = [true, false, false, true, false, false];
+        editor.Press("Play");
+
+        Assert.Equal(SceneNames.Editor, editor.World.SceneName);
+        Assert.Contains("Saved, but the game would refuse it: appearColor marks 2", editor.Manager.Notice.Text);
+    }
+
+    [Fact]
     public void APublishedCopyEditsTheShippedStagesInItsDataFolder()
     {
         using var editor = new EditorDriver();
