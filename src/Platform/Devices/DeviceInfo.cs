@@ -12,6 +12,7 @@ public sealed record DeviceInfo
 
     /// <summary>The day on which the program was built, in universal time.</summary>
     public DateTime BuildDate { get; init; } = BuiltOn;
+
     public string Model { get; init; } = $"{RuntimeInformation.OSArchitecture} computer";
     public string OperatingSystem { get; init; } = RuntimeInformation.OSDescription;
     public string GraphicsVersion { get; init; } = "no display";
