@@ -13,11 +13,11 @@ public sealed class GameDataSave
     {
     }
 
-    /// <summary>Holds the game and the stage records that it has read so far.</summary>
+    /// <summary>Holds the game and the stage records that it has read so far, but for the blank ones.</summary>
     public GameDataSave(GameData gameData)
     {
         this.gameData = gameData;
-        stageSaveDatas = [.. gameData.stageSaveDatas.Values];
+        stageSaveDatas = [.. gameData.stageSaveDatas.Values.Where(record => !record.IsBlank())];
     }
 
     /// <summary>Whether a copy read from outside is a game that can be played.</summary>
@@ -35,7 +35,8 @@ public sealed class GameDataSave
             SecurityPlayerPrefs.DeleteKey(GameData.StageKey(stage));
 
         SecurityPlayerPrefs.SetString(GameData.Key, GameJson.Write(gameData));
-        foreach (var record in stageSaveDatas ?? [])
+        // A blank record reads the same as none. The map reads every stage, so a copy of blank ones would fill the store.
+        foreach (var record in (stageSaveDatas ?? []).Where(record => !record.IsBlank()))
             SecurityPlayerPrefs.SetString(GameData.StageKey(record.m_stageIdx), GameJson.Write(record));
 
         SecurityPlayerPrefs.Save();
