@@ -101,7 +101,7 @@ public sealed class FilePreferences : MemoryPreferences
         if (backupFault is not null)
             notice += $" Its last good copy {Describe(backupFault.Value)} too and is kept as {SetAside(backupPath)}.";
 
-        report(notice + (backup is null ? " A new game begins." : " The last good copy is used."));
+        report(notice + (backup is null ? " A new game begins." : $" The last good copy, {Path.GetFileName(backupPath)}, is used."));
         return backup;
     }
 

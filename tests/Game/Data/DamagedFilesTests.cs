@@ -93,7 +93,7 @@ public sealed class DamagedFilesTests : IDisposable
             {
                 case GameApp.PreferencesFile:
                     Assert.Equal(
-                        "The saved game was damaged and is kept as preferences.json.damaged-1. The last good copy is used.",
+                        "The saved game was damaged and is kept as preferences.json.damaged-1. The last good copy, preferences.json.bak, is used.",
                         game.World.Find<Toast>()!.Body.Text);
                     Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
                     break;
@@ -172,7 +172,7 @@ public sealed class DamagedFilesTests : IDisposable
             Assert.Equal(isNewGame ? 0 : BackupCoins, game.Coins);
             Assert.Equal(
                 $"The saved game {words} and is kept as preferences.json.damaged-1."
-                + (isNewGame ? $" Its last good copy {words} too and is kept as preferences.json.bak.damaged-1. A new game begins." : " The last good copy is used."),
+                + (isNewGame ? $" Its last good copy {words} too and is kept as preferences.json.bak.damaged-1. A new game begins." : " The last good copy, preferences.json.bak, is used."),
                 game.World.Find<Toast>()!.Body.Text);
             var toast = game.World.Find<Toast>()!;
             var shown = new HashSet<string>();

@@ -92,7 +92,7 @@ public sealed class FilePreferencesTests : IDisposable
         preferences.Flush();
 
         Assert.Equal("good", preferences.Get("game"));
-        Assert.Equal($"The saved game {words} and is kept as preferences.json.damaged-1. The last good copy is used.", Assert.Single(reports));
+        Assert.Equal($"The saved game {words} and is kept as preferences.json.damaged-1. The last good copy, preferences.json.bak, is used.", Assert.Single(reports));
         Assert.Equal(unusable, File.ReadAllBytes(FilePath + ".damaged-1"));
         Assert.Equal(backup, File.ReadAllBytes(FilePath + ".bak"));
 
