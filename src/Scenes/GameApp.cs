@@ -77,11 +77,14 @@ public sealed class GameApp : IDisposable
     }
 
     private MemoryPreferences OpenPreferences() =>
-        _dataFolder is null ? new MemoryPreferences() : new FilePreferences(_dataFolder.PathOf(PreferencesFile), problem =>
-        {
-            Log.Warning(problem);
-            _storageProblems.Enqueue(problem);
-        });
+        _dataFolder is null ? new MemoryPreferences() : new FilePreferences(
+            _dataFolder.PathOf(PreferencesFile),
+            problem =>
+            {
+                Log.Warning(problem);
+                _storageProblems.Enqueue(problem);
+            },
+            values => SavedGameCheck.Judge(values, Settings.Encryption));
 
     private LocalServices ProvideServices(GameOptions options)
     {

@@ -67,6 +67,9 @@ public sealed partial class GameManager : Component
     public void GameDataLoad()
     {
         _gameData = GameData.LoadData() ?? new GameData();
+
+        // Clearing the last stage opens the one after it, which the map shows as the end of the road.
+        _gameData.Mend(StageItemManager.Instance.LastStage + 1);
         if (IsOnline)
             GameService_Manager.Instance.LoginGameService();
     }

@@ -5,7 +5,7 @@ using System.Text.Json.Serialization;
 namespace Vudozadude.Game.Data;
 
 /// <summary>The saved game, and the way every record goes into and out of the encrypted store.</summary>
-public sealed class GameData
+public sealed partial class GameData
 {
     public const string sd_key = "SSD_";
     internal const string Key = "GameData";

@@ -13,20 +13,16 @@ public sealed class GameDataSave
     {
     }
 
-    /// <summary>Holds the game and the stage records that it has read so far.</summary>
+    /// <summary>Holds the game and the stage records that it has read so far, but for the blank ones.</summary>
     public GameDataSave(GameData gameData)
     {
         this.gameData = gameData;
-        stageSaveDatas = [.. gameData.stageSaveDatas.Values];
+        stageSaveDatas = [.. gameData.stageSaveDatas.Values.Where(record => !record.IsBlank())];
     }
 
     /// <summary>Whether a copy read from outside is a game that can be played.</summary>
     public bool IsSound() =>
-        gameData is { gameInfo.currentStage: >= 1 and <= HighestStage, gameAsset: var assets, gameAchivenment: var achievements }
-        && assets is { MyGold: >= 0, MyStar: >= 0, MyReservesGold: >= 0, ExchangesStar: >= 0 }
-        && assets is { MyItemCnt.Count: PlayerAssetManager.ITEM_IDX_MAX, CashItemCover.Length: PlayerAssetManager.ITEM_IDX_MAX }
-        && assets.MyItemCnt.TrueForAll(count => count >= 0)
-        && achievements is { ClearStageIndex: >= 0, StarIndex: >= 0, ComboIndex: >= 0, ClearPointIndex: >= 0 }
+        gameData is not null && gameData.IsSound(HighestStage)
         && (stageSaveDatas ?? []).All(record => record is { m_stageIdx: >= 0 and <= HighestStage, m_bestStartCnt: >= 0 and <= 3 });
 
     /// <summary>Replaces the stored game whole, stage records included. One flush makes it all or nothing.</summary>
@@ -39,7 +35,8 @@ public sealed class GameDataSave
             SecurityPlayerPrefs.DeleteKey(GameData.StageKey(stage));
 
         SecurityPlayerPrefs.SetString(GameData.Key, GameJson.Write(gameData));
-        foreach (var record in stageSaveDatas ?? [])
+        // A blank record reads the same as none. The map reads every stage, so a copy of blank ones would fill the store.
+        foreach (var record in (stageSaveDatas ?? []).Where(record => !record.IsBlank()))
             SecurityPlayerPrefs.SetString(GameData.StageKey(record.m_stageIdx), GameJson.Write(record));
 
         SecurityPlayerPrefs.Save();

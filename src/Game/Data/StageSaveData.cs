@@ -16,6 +16,10 @@ public sealed class StageSaveData
     public int m_totalClearCnt;
     public int m_totalFailCnt;
 
+    /// <summary>Whether the record holds nothing that a stage never played does not.</summary>
+    public bool IsBlank() =>
+        this is { m_bestScore: 0, m_bestStartCnt: 0, m_failCnt: 0, m_totalPlayCnt: 0, m_totalClearCnt: 0, m_totalFailCnt: 0 };
+
     public void Save() => GameData.SaveToPlayerPrefs(GameData.StageKey(m_stageIdx), this);
 
     public int TotalPlayCntPlus(bool save) => Set(ref m_totalPlayCnt, m_totalPlayCnt + 1, save);

@@ -46,17 +46,25 @@ internal sealed class StoreCipher
     }
 
     /// <summary>The value, or an empty text when what was stored has been changed or was written under other secrets.</summary>
-    public string Decrypt(string stored)
+    public string Decrypt(string stored) => TryDecrypt(stored, out var value) ? value : "";
+
+    /// <summary>Whether what was stored is a value written under these secrets and left as it was.</summary>
+    public bool TryDecrypt(string stored, out string value)
     {
+        value = "";
         try
         {
             using var aes = CreateAes();
             var plain = Encoding.UTF8.GetString(aes.DecryptCbc(Convert.FromBase64String(stored), _iv));
-            return plain.Length >= _hashLen && Hash(plain[..^_hashLen]) == plain[^_hashLen..] ? plain[..^_hashLen] : "";
+            if (plain.Length < _hashLen || Hash(plain[..^_hashLen]) != plain[^_hashLen..])
+                return false;
+
+            value = plain[..^_hashLen];
+            return true;
         }
         catch (Exception error) when (error is FormatException or CryptographicException)
         {
-            return "";
+            return false;
         }
     }
 

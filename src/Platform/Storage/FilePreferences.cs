@@ -1,26 +1,38 @@
 namespace Vudozadude.Platform.Storage;
 
-/// <summary>Preferences kept in one file, with the file before it as the last good copy.</summary>
+/// <summary>
+/// Preferences kept in one file, with the file before it as the last good copy. A file that cannot be used is never read
+/// again nor overwritten: it is set aside under a name of its own, and the player is told once what the game does instead.
+/// </summary>
 public sealed class FilePreferences : MemoryPreferences
 {
     private readonly string path;
     private readonly string backupPath;
     private readonly Action<string> report;
+    private readonly Func<IReadOnlyDictionary<string, string>, PreferencesFault?> judge;
     private bool isFailing;
 
     /// <param name="path">The file, which need not exist yet.</param>
     /// <param name="report">Told, in words for the player, of a damaged file or a save that failed.</param>
+    /// <param name="judge">Says what is wrong with values that read, if anything; by default nothing is.</param>
     /// <exception cref="StartupException">The file exists but may not be read.</exception>
-    public FilePreferences(string path, Action<string> report)
+    public FilePreferences(
+        string path, Action<string> report, Func<IReadOnlyDictionary<string, string>, PreferencesFault?>? judge = null)
     {
         this.path = path;
         this.report = report;
+        this.judge = judge ?? (_ => null);
         backupPath = path + ".bak";
 
         try
         {
-            var current = Read(path);
-            foreach (var (key, value) in current ?? Read(backupPath) ?? [])
+            RemoveUnfinishedSave();
+            var current = Read(path, out var fault);
+            var values = current;
+            if (current is null)
+                values = fault is null ? ReadBackupInstead() : FallBack(fault.Value);
+
+            foreach (var (key, value) in values ?? [])
                 Set(key, value);
 
             HasUnsavedChanges &= current is null;
@@ -39,7 +51,8 @@ public sealed class FilePreferences : MemoryPreferences
 
         try
         {
-            AtomicFile.Write(path, PreferencesFormat.Write(Values), backupPath);
+            // Something other than a file under the backup's name would make every save fail.
+            AtomicFile.Write(path, PreferencesFormat.Write(Values), Directory.Exists(backupPath) ? null : backupPath);
             HasUnsavedChanges = isFailing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -51,20 +64,58 @@ public sealed class FilePreferences : MemoryPreferences
         }
     }
 
-    private Dictionary<string, string>? Read(string file)
+    /// <summary>A save cut short by a full disk leaves its temporary file, which would only take up the space again.</summary>
+    private void RemoveUnfinishedSave()
     {
+        if (File.Exists(path + ".tmp"))
+            File.Delete(path + ".tmp");
+    }
+
+    /// <summary>The values of the file, or null with the fault when it holds none that can be used.</summary>
+    private Dictionary<string, string>? Read(string file, out PreferencesFault? fault)
+    {
+        fault = null;
         if (!File.Exists(file))
             return null;
 
-        var values = PreferencesFormat.Read(File.ReadAllBytes(file));
-        if (values is null)
-        {
-            var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-            File.Move(file, aside);
-            var outcome = File.Exists(backupPath) ? "The last good copy is used." : "A new game begins.";
-            report($"The saved game was damaged and is kept as {Path.GetFileName(aside)}. {outcome}");
-        }
-
-        return values;
+        // Only a regular file has a length. Reading a pipe or a device could wait for ever, and an empty file is damage.
+        var values = new FileInfo(file).Length == 0 ? null : PreferencesFormat.Read(File.ReadAllBytes(file));
+        fault = values is null ? PreferencesFault.Damaged : judge(values);
+        return fault is null ? values : null;
     }
+
+    /// <summary>With the file gone, the last good copy is all there is.</summary>
+    private Dictionary<string, string>? ReadBackupInstead()
+    {
+        var backup = Read(backupPath, out var fault);
+        if (fault is not null)
+            report($"The saved game {Describe(fault.Value)} and is kept as {SetAside(backupPath)}. A new game begins.");
+
+        return backup;
+    }
+
+    private Dictionary<string, string>? FallBack(PreferencesFault fault)
+    {
+        var notice = $"The saved game {Describe(fault)} and is kept as {SetAside(path)}.";
+        var backup = Read(backupPath, out var backupFault);
+        if (backupFault is not null)
+            notice += $" Its last good copy {Describe(backupFault.Value)} too and is kept as {SetAside(backupPath)}.";
+
+        report(notice + (backup is null ? " A new game begins." : $" The last good copy, {Path.GetFileName(backupPath)}, is used."));
+        return backup;
+    }
+
+    /// <summary>Moves the file to the first damaged name that nothing bears yet, and gives that name.</summary>
+    private static string SetAside(string file)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
+        File.Move(file, aside);
+        return Path.GetFileName(aside);
+    }
+
+    private static string Describe(PreferencesFault fault) => fault switch
+    {
+        PreferencesFault.WrittenWithOtherSecrets => "was written with other secrets",
+        _ => "was damaged",
+    };
 }

@@ -1,8 +1,10 @@
 using Vudozadude.Dev;
+using Vudozadude.Game.Tests.Core;
 using Vudozadude.Game.Tests.Services;
 using Vudozadude.Platform;
 using Vudozadude.Platform.Devices;
 using Vudozadude.Platform.Settings;
+using Vudozadude.Platform.Storage;
 using Vudozadude.Scenes;
 
 namespace Vudozadude.Game.Tests.Data;
@@ -92,7 +94,7 @@ public sealed class DamagedFilesTests : IDisposable
             {
                 case GameApp.PreferencesFile:
                     Assert.Equal(
-                        "The saved game was damaged and is kept as preferences.json.damaged-1. The last good copy is used.",
+                        "The saved game was damaged and is kept as preferences.json.damaged-1. The last good copy, preferences.json.bak, is used.",
                         game.World.Find<Toast>()!.Body.Text);
                     Assert.Equal(damaged, File.ReadAllBytes(path + ".damaged-1"));
                     break;
@@ -130,6 +132,71 @@ public sealed class DamagedFilesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(file == GameApp.PreferencesFile ? path + ".damaged-1" : path));
     }
 
+    public static TheoryData<string, string> UnreadableRecords() => new()
+    {
+        { "garbage", "garbage" },
+        { "no progress", """{"gameInfo":null}""" },
+        { "a stage past every number", """{"gameInfo":{"currentStage":1e10}}""" },
+        { "re-signed garbage", "" },
+        { "both copies", "garbage" },
+        { "other secrets", "" },
+    };
+
+    /// <summary>
+    /// The file reads whole, but the saved game inside it does not. It is set aside like a damaged file, so that the first
+    /// save of the session does not push the last good copy out.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(UnreadableRecords))]
+    public void ASavedGameThatDoesNotReadIsSetAsideWholeAndTheLastGoodCopyUsed(string damage, string record)
+    {
+        var path = Path.Combine(Data, GameApp.PreferencesFile);
+        switch (damage)
+        {
+            case "re-signed garbage":
+                Replace(path, "GameData", stored: "bm90IGEgc3RvcmVkIHZhbHVl");
+                break;
+            case "both copies":
+                Replace(path, "GameData", record);
+                Replace(path + ".bak", "GameData", record);
+                break;
+            case "other secrets":
+                File.WriteAllText(
+                    Path.Combine(Data, GameSettings.FileName),
+                    """{ "Game": { "Agreement": false }, "Encryption": { "Salt": "0102030405060708" } }""");
+                break;
+            default:
+                Replace(path, "GameData", record);
+                break;
+        }
+
+        var (unusable, backup) = (File.ReadAllBytes(path), File.ReadAllBytes(path + ".bak"));
+        var isNewGame = damage is "both copies" or "other secrets";
+        var words = damage == "other secrets" ? "was written with other secrets" : "was damaged";
+        using (var game = OnlineGame.Resume(Options()))
+        {
+            Assert.True(game.IsStartedUp);
+            Assert.Equal(isNewGame ? 0 : BackupCoins, game.Coins);
+            Assert.Equal(
+                $"The saved game {words} and is kept as preferences.json.damaged-1."
+                + (isNewGame ? $" Its last good copy {words} too and is kept as preferences.json.bak.damaged-1. A new game begins." : " The last good copy, preferences.json.bak, is used."),
+                game.World.Find<Toast>()!.Body.Text);
+            var toast = game.World.Find<Toast>()!;
+            var shown = new HashSet<string>();
+            for (var second = 0; second < 30; second++, game.Run(1))
+                shown.Add(toast.Card.ActiveSelf ? toast.Body.Text : "");
+
+            Assert.Single(shown, text => text.StartsWith("The saved game ", StringComparison.Ordinal));
+            PlayerAssetManager.Instance.AddCoin(1, isSave: true);
+            Assert.Equal(unusable, File.ReadAllBytes(path + ".damaged-1"));
+            Assert.Equal(backup, File.ReadAllBytes(path + (isNewGame ? ".bak.damaged-1" : ".bak")));
+            PlayerAssetManager.Instance.AddCoin(1, isSave: true);
+        }
+
+        using var restart = OnlineGame.Resume(Options());
+        Assert.Equal((isNewGame ? 0 : BackupCoins) + 2, restart.Coins);
+    }
+
     [Fact]
     public void AFolderThatCannotBeWrittenIsNamedAtTheStartAndASaveThatFailsKeepsTheSavedGame()
     {
@@ -152,6 +219,32 @@ public sealed class DamagedFilesTests : IDisposable
         obstacle.Delete();
         using var restart = OnlineGame.Resume(Options());
         Assert.Equal(SavedCoins, restart.Coins);
+    }
+
+    /// <summary>
+    /// Stores a value under a key of the encrypted store in a preferences file, signed anew as the game signs it, and leaves
+    /// the file's last good copy as it was.
+    /// </summary>
+    private static void Replace(string file, string key, string? text = null, string? stored = null)
+    {
+        string storedKey;
+        using (var bench = new Bench())
+        {
+            SecurityPlayerPrefs.SetString(key, text ?? "");
+            (storedKey, var encrypted) = bench.Preferences.Values.Single();
+            stored ??= encrypted;
+        }
+
+        var backup = file + ".bak";
+        var kept = File.Exists(backup) ? File.ReadAllBytes(backup) : null;
+        var preferences = new FilePreferences(file, Assert.Fail);
+        Assert.NotNull(preferences.Get(storedKey));
+        preferences.Set(storedKey, stored);
+        preferences.Flush();
+        if (kept is null)
+            File.Delete(backup);
+        else
+            File.WriteAllBytes(backup, kept);
     }
 
     /// <summary>Opens whatever reads a table: a stage with its reward box and continue window, the shop and the other windows.</summary>

@@ -91,6 +91,33 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(AdManager.Instance is { Banner_Height: 0, Banner_Medium_Height: 0 });
     }
 
+    [Fact]
+    public void ALoadWritesTheStageRecordsThatTheCopyHoldsAndNoBlankOnes()
+    {
+        using (var home = OnlineGame.Start(Machine("home"), AnotherGame))
+        {
+            home.Saved.SSD_GetData(7).SetBestScore(70, save: false);
+            Ask(home, "Save");
+        }
+
+        var copy = GameJson.Read<GameDataSave>(File.ReadAllText(CopyPath));
+        Assert.Equal([5, 7, 280], copy.stageSaveDatas?.Select(record => record.m_stageIdx).Order());
+
+        // A copy saved by an older build holds a blank record for every stage that its map showed.
+        var blank = Enumerable.Range(1, 300).Except([5, 7, 280]).Select(stage => new StageSaveData { m_stageIdx = stage });
+        WriteCopy(GameJson.Write(new GameDataSave(copy.gameData!) { stageSaveDatas = [.. blank, .. copy.stageSaveDatas!] }));
+        var file = _folder.PathOf("away/" + GameApp.PreferencesFile);
+        using (var away = OnlineGame.Start(Machine("away")))
+        {
+            Ask(away, "Load");
+            Assert.Equal(OnlineGame.Text(195), away.Notice);
+            Assert.Equal([5, 7, 280], Enumerable.Range(1, BeyondTheMap).Where(stage => SecurityPlayerPrefs.HasKey(GameData.sd_key + stage)));
+            Assert.Equal(70, away.Saved.SSD_GetData(7).m_bestScore);
+        }
+
+        Assert.InRange(new FileInfo(file).Length, 0, 20_000);
+    }
+
     [Theory]
     [InlineData(GameServiceFaults.Open, "Save", 193, "1011")]
     [InlineData(GameServiceFaults.Commit, "Save", 193, "1012")]

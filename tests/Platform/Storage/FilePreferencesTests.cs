@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Vudozadude.Platform.Storage;
 
@@ -67,10 +68,92 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.Empty(Open().Values);
         Save("new");
 
-        Assert.Contains("new game", reports[^1]);
+        Assert.Equal(
+            "The saved game was damaged and is kept as preferences.json.damaged-2. "
+            + "Its last good copy was damaged too and is kept as preferences.json.bak.damaged-1. A new game begins.",
+            Assert.Single(reports));
         Assert.Equal(
             ["copy", "earlier", "main"],
             Directory.GetFiles(folder.FullName, "*.damaged-*").Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData(PreferencesFault.Damaged, "was damaged")]
+    [InlineData(PreferencesFault.WrittenWithOtherSecrets, "was written with other secrets")]
+    public void ValuesThatTheGameCannotUseAreSetAsideWholeAndTheLastGoodCopyUsed(PreferencesFault fault, string words)
+    {
+        Save("good");
+        Save("unusable");
+        var unusable = File.ReadAllBytes(FilePath);
+        var backup = File.ReadAllBytes(FilePath + ".bak");
+
+        var preferences = Judged(fault);
+        preferences.Set("coins", "1");
+        preferences.Flush();
+
+        Assert.Equal("good", preferences.Get("game"));
+        Assert.Equal($"The saved game {words} and is kept as preferences.json.damaged-1. The last good copy, preferences.json.bak, is used.", Assert.Single(reports));
+        Assert.Equal(unusable, File.ReadAllBytes(FilePath + ".damaged-1"));
+        Assert.Equal(backup, File.ReadAllBytes(FilePath + ".bak"));
+
+        // With neither copy usable, both are kept as they were, and the one notice says what truly happens.
+        reports.Clear();
+        File.Move(FilePath + ".damaged-1", FilePath, overwrite: true);
+        File.Copy(FilePath, FilePath + ".bak", overwrite: true);
+        Assert.Empty(Judged(fault).Values);
+        Assert.Equal(
+            $"The saved game {words} and is kept as preferences.json.damaged-1. "
+            + $"Its last good copy {words} too and is kept as preferences.json.bak.damaged-1. A new game begins.",
+            Assert.Single(reports));
+        Assert.Equal([unusable, unusable], [File.ReadAllBytes(FilePath + ".damaged-1"), File.ReadAllBytes(FilePath + ".bak.damaged-1")]);
+    }
+
+    [Theory]
+    [InlineData("a folder under the backup's name")]
+    [InlineData("a folder under the first damaged name")]
+    [InlineData("a named pipe in place of the file")]
+    [InlineData("a temporary file left by a full disk")]
+    public async Task OddThingsWhereTheSavesGoStopNothing(string oddity)
+    {
+        Save("old");
+        switch (oddity)
+        {
+            case "a folder under the backup's name":
+                Directory.CreateDirectory(FilePath + ".bak");
+                break;
+            case "a folder under the first damaged name":
+                Directory.CreateDirectory(FilePath + ".damaged-1");
+                File.WriteAllText(FilePath, "damaged");
+                break;
+            case "a named pipe in place of the file":
+                File.Delete(FilePath);
+                Process.Start("mkfifo", [FilePath]).WaitForExit();
+                break;
+            default:
+                File.WriteAllText(FilePath + ".tmp", "part of a save");
+                break;
+        }
+
+        // Reading a pipe waits for a writer that never comes.
+        var preferences = await Task.Run(Open).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.False(File.Exists(FilePath + ".tmp"));
+        preferences.Set("game", "new");
+        preferences.Flush();
+
+        Assert.Equal("new", Open().Get("game"));
+        switch (oddity)
+        {
+            case "a folder under the first damaged name":
+                Assert.Equal("damaged", File.ReadAllText(FilePath + ".damaged-2"));
+                break;
+            case "a named pipe in place of the file":
+                Assert.True(Path.Exists(FilePath + ".damaged-1"));
+                Assert.Contains("A new game begins.", Assert.Single(reports));
+                break;
+            default:
+                Assert.Empty(reports);
+                break;
+        }
     }
 
     [Fact]
@@ -136,6 +219,10 @@ public sealed class FilePreferencesTests : IDisposable
     });
 
     private FilePreferences Open() => new(FilePath, reports.Add);
+
+    /// <summary>Opens the file with a judge that finds the fault in a file whose game is "unusable".</summary>
+    private FilePreferences Judged(PreferencesFault fault) =>
+        new(FilePath, reports.Add, values => values.GetValueOrDefault("game") == "unusable" ? fault : null);
 
     private void Save(string game)
     {
