@@ -72,6 +72,23 @@ public sealed class JellyMonTests
         Assert.Equal((moves, TouchState.Switching), (match.MovesLeft, match.Match.m_TouchState));
     }
 
+    [Theory]
+    [InlineData(3, 0, 0)]
+    [InlineData(0, 0, 180)]
+    [InlineData(1, 1, 180)]
+    public void A_monster_faces_right_only_when_it_jumps_to_the_right(int x, int y, float turned)
+    {
+        using var match = Workbench.Start("Y R:JellyMon G B\nB Y R G");
+        var monster = Feed(match[1, 0]);
+
+        match.Click(match[1, 0]);
+        match.Click(match[x, y]);
+        match.Run(0.2f);
+
+        Assert.True(JellyMon.JellyMon_Fly);
+        Assert.Equal(new Vector3(0, turned, 0), monster.SpriteAnim.Owner.LocalAngles);
+    }
+
     [Fact]
     public void A_monster_carries_jam_to_its_target()
     {
