@@ -122,7 +122,7 @@ public sealed partial class EditorManager
 
         var named = string.Join(", ", cells.Take(UnshownNamed));
         var more = cells.Count > UnshownNamed ? $" and {cells.Count - UnshownNamed} more cells" : "";
-        return $" The palette cannot show {named}{more}. It is kept until you change that part of its cell.";
+        return $" The palette cannot show {named}{more}. Each is kept until you change that part of its cell.";
     }
 
     private void Complain(string what, string why) => Notice = new Notice($"{what}: {why.TrimEnd('.')}.", IsProblem: true);

@@ -14,10 +14,10 @@ public sealed class ServiceRecord
     /// <summary>Keeps the score when it is the player's best.</summary>
     public void AddScore(string leaderboardId, ScoreEntry entry)
     {
-        var earlier = Scores(leaderboardId).Where(e => e.Player == entry.Player).Append(entry).MinBy(e => (-e.Score, e.Time));
+        var best = Scores(leaderboardId).Where(e => e.Player == entry.Player).Append(entry).MinBy(e => (-e.Score, e.Time));
         Leaderboards[leaderboardId] =
         [
-            .. Scores(leaderboardId).Where(e => e.Player != entry.Player).Append(earlier)
+            .. Scores(leaderboardId).Where(e => e.Player != entry.Player).Append(best)
                 .OrderByDescending(e => e.Score).ThenBy(e => e.Time),
         ];
     }
