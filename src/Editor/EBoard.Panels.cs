@@ -173,6 +173,7 @@ public sealed partial class EBoard
     private void ShowBase(PanelComp? comp)
     {
         Show(out PanelD_Comp, PanelD_Img, comp);
+        Replaced(Layer.D);
         if (comp?.m_PanelType == Default_Full)
             PanelD_Img.Sprite = comp.Defence >= 0 ? PanelD_Spr3 : INDEX % 2 == 0 ? PanelD_Spr1 : PanelD_Spr2;
         else if (comp?.m_PanelType == Default_Empty)
@@ -182,6 +183,7 @@ public sealed partial class EBoard
     private void ShowStele(PanelComp? comp)
     {
         Show(out PanelB_Comp, PanelB_Img, comp);
+        Replaced(Layer.B);
         if (comp is null)
             PanelB_Value = 0;
         else
@@ -198,20 +200,30 @@ public sealed partial class EBoard
         return stele.m_Image.Sprite?.Part(column, row, width, height);
     }
 
-    private void ShowFloor(PanelComp? comp) => Show(out PanelF_Comp, PanelF_Img, comp);
+    private void ShowFloor(PanelComp? comp)
+    {
+        Show(out PanelF_Comp, PanelF_Img, comp);
+        Replaced(Layer.F);
+    }
 
     private void ShowBlock(PanelComp? comp)
     {
         Show(out PanelUn_Comp, PanelUn_Img, comp);
+        Replaced(Layer.Un);
         PanelUn_Img.Owner.LocalAngles = Vector3.Zero;
         PanelUn_Img_Sub.Owner.SetActive(false);
     }
 
-    private void ShowCage(PanelComp? comp) => Show(out PanelUp_Comp, PanelUp_Img, comp);
+    private void ShowCage(PanelComp? comp)
+    {
+        Show(out PanelUp_Comp, PanelUp_Img, comp);
+        Replaced(Layer.Up);
+    }
 
     private void ShowMark(PanelComp? comp)
     {
         Show(out PanelT_Comp, PanelT_Img, comp);
+        Replaced(Layer.T);
         PanelT_Img.Owner.LocalPosition = comp?.m_PanelType == Warp_Out ? TopEdge : BottomEdge;
         if (!HasWarp)
             PanelT_Value = 0;

@@ -133,6 +133,7 @@ public sealed partial class EBoard : Component
     private void ShowItem(ItemComp? comp)
     {
         Show(out Item_Comp, Item_Img, comp);
+        _unshownItem = null;
         RandomBadge.SetActive(comp is { NeedsRandomBadge: true });
     }
 

@@ -8,6 +8,9 @@ public sealed partial class EditorManager
     /// <summary>The data set, with 0 for A, and the number of the file that the buttons act on.</summary>
     public int m_Set, m_Stage;
 
+    /// <summary>How many of the cells that the palette cannot show a notice names.</summary>
+    private const int UnshownNamed = 4;
+
     public Notice Notice { get; private set; } = new("");
 
     private static StageSource Source => World.Current.Service<StageSource>();
@@ -105,7 +108,21 @@ public sealed partial class EditorManager
     {
         CSD = stage;
         SetStage();
-        Notice = new Notice(message);
+        Notice = new Notice(message + Unshown());
+    }
+
+    /// <summary>Names the cells whose content the palette cannot show; the record keeps it until that part is edited.</summary>
+    private string Unshown()
+    {
+        var cells = m_ListEBoard.Where(cell => cell.Unshown.Any())
+            .Select(cell => $"{string.Join(" and ", cell.Unshown)} on cell ({cell.X}, {cell.Y})")
+            .ToList();
+        if (cells.Count == 0)
+            return "";
+
+        var named = string.Join(", ", cells.Take(UnshownNamed));
+        var more = cells.Count > UnshownNamed ? $" and {cells.Count - UnshownNamed} more cells" : "";
+        return $" The palette cannot show {named}{more}. Each is kept until you change that part of its cell.";
     }
 
     private void Complain(string what, string why) => Notice = new Notice($"{what}: {why.TrimEnd('.')}.", IsProblem: true);

@@ -20,4 +20,17 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     /// <summary>This colour with its alpha multiplied by a factor.</summary>
     public Color Faded(float factor) => this with { A = A * factor };
+
+    /// <summary>How much brighter the lighter of two opaque colours looks, from 1 (the same) to 21 (white on black).</summary>
+    public static float Contrast(Color a, Color b)
+    {
+        var (lighter, darker) = (Math.Max(a.Luminance, b.Luminance), Math.Min(a.Luminance, b.Luminance));
+        return (lighter + 0.05f) / (darker + 0.05f);
+    }
+
+    /// <summary>The brightness that the eye sees, from the linear light of each channel.</summary>
+    private float Luminance => 0.2126f * Linear(R) + 0.7152f * Linear(G) + 0.0722f * Linear(B);
+
+    private static float Linear(float channel) =>
+        channel <= 0.04045f ? channel / 12.92f : MathF.Pow((channel + 0.055f) / 1.055f, 2.4f);
 }

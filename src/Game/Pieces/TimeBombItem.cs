@@ -11,10 +11,18 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
     /// <summary>From this count down it keeps pulsing.</summary>
     public const int TimeBombAlarmValue2 = 3;
 
+    /// <summary>The contrast against the dial that the count needs to read without an outline.</summary>
+    public const float ReadableContrast = 4.5f;
+
     public required Label m_Text;
 
     /// <summary>The count takes the piece's colour.</summary>
     public bool m_TextColor = true;
+
+    /// <summary>The dial behind the count. A colour that stands out from it too little gives the count an outline.</summary>
+    public Color m_DialColor = Color.Black;
+
+    public float m_OutlineWidth;
 
     /// <summary>The steady pulse.</summary>
     public required Oscillator m_TweenScale;
@@ -57,8 +65,11 @@ public sealed class TimeBombItem : CountedItem<TimeBombItem>
     public override void SetColor(ColorType color)
     {
         base.SetColor(color);
-        if (m_TextColor)
-            m_Text.Color = ItemManager.Instance.GetColor(color);
+        if (!m_TextColor)
+            return;
+
+        m_Text.Color = ItemManager.Instance.GetColor(color);
+        m_Text.OutlineWidth = Color.Contrast(m_Text.Color, m_DialColor) < ReadableContrast ? m_OutlineWidth : 0;
     }
 
     protected override void OnEnable()

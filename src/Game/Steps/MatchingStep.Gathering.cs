@@ -17,7 +17,8 @@ public sealed partial class MatchingStep
     {
         var pieces = group.ConvertAll(cell => cell.m_item!);
         var movable = pieces.FindAll(piece => piece.m_Board.IsNowItemDrop);
-        if (pieces.OfType<JellyMon>().FirstOrDefault(monster => !monster.m_IsFull) is { } eater)
+        // Only the first monster of the group may eat; when it is full, nobody does.
+        if (pieces.OfType<JellyMon>().FirstOrDefault() is { m_IsFull: false } eater)
         {
             if (group.Count > PlainMatchSize)
                 Sparkle(pieces);

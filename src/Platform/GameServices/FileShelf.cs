@@ -55,14 +55,61 @@ internal sealed class FileShelf(string? folder, Action<string> warn)
         if (Read(name) is not { } bytes)
             return null;
 
+        return bytes.Length == 0 ? fallback : Parse<T>(name, bytes) ?? fallback;
+    }
+
+    /// <summary>The record in a file's bytes, or null when they are damaged.</summary>
+    public T? Parse<T>(string name, byte[] bytes)
+        where T : class
+    {
         try
         {
-            return bytes.Length == 0 ? fallback : JsonSerializer.Deserialize<T>(bytes, JsonFormat) ?? fallback;
+            return JsonSerializer.Deserialize<T>(bytes, JsonFormat);
         }
         catch (JsonException error)
         {
             warn($"{name} is damaged: {error.Message}");
-            return fallback;
+            return null;
+        }
+    }
+
+    /// <summary>Moves a file aside within the folder; false when there is none or it cannot be moved.</summary>
+    public bool Rename(string name, string newName)
+    {
+        if (folder is null)
+            return _memory.Remove(name, out var bytes) && _memory.TryAdd(newName, bytes);
+
+        try
+        {
+            var path = Path.Combine(folder, name);
+            if (!File.Exists(path))
+                return false;
+
+            File.Move(path, Path.Combine(folder, newName), overwrite: true);
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            warn($"{name} cannot be moved: {error.Message}");
+            return false;
+        }
+    }
+
+    public void Delete(string name)
+    {
+        if (folder is null)
+        {
+            _memory.Remove(name);
+            return;
+        }
+
+        try
+        {
+            File.Delete(Path.Combine(folder, name));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            warn($"{name} cannot be removed: {error.Message}");
         }
     }
 

@@ -1,18 +1,17 @@
 namespace Vudozadude.Platform.GameServices;
 
-/// <summary>What the local game service knows about its player.</summary>
-public sealed class PlayerProfile
+/// <summary>What the local game service shows its signed-in player: their achievements, and everyone's best scores.</summary>
+public sealed class PlayerProfile(string name, ServiceRecord record)
 {
+    /// <summary>The rows that a leaderboard shows.</summary>
     public const int ScoresKept = 5;
 
-    /// <summary>When each unlocked achievement was earned, in universal time.</summary>
-    public Dictionary<string, DateTime> Achievements { get; init; } = [];
+    public string Name { get; } = name;
 
-    /// <summary>The best few different scores of each leaderboard, best first.</summary>
-    public Dictionary<string, List<ScoreEntry>> Leaderboards { get; init; } = [];
+    /// <summary>When each of the player's unlocked achievements was earned, in universal time.</summary>
+    public IReadOnlyDictionary<string, DateTime> Achievements { get; } =
+        record.Achievements.GetValueOrDefault(name) ?? new Dictionary<string, DateTime>();
 
-    public IReadOnlyList<ScoreEntry> Scores(string leaderboardId) => Leaderboards.GetValueOrDefault(leaderboardId) ?? [];
-
-    internal void AddScore(string leaderboardId, ScoreEntry entry) => Leaderboards[leaderboardId] =
-        [.. Scores(leaderboardId).Append(entry).DistinctBy(e => e.Score).OrderByDescending(e => e.Score).Take(ScoresKept)];
+    /// <summary>One entry a player, best first.</summary>
+    public IReadOnlyList<ScoreEntry> Scores(string leaderboardId) => record.Scores(leaderboardId);
 }

@@ -1,4 +1,4 @@
 namespace Vudozadude.Platform.GameServices;
 
-/// <summary>A leaderboard score and when it was first reached, in universal time.</summary>
-public readonly record struct ScoreEntry(long Score, DateTime Time);
+/// <summary>A player's best score on a leaderboard, and when it was first reached, in universal time.</summary>
+public readonly record struct ScoreEntry(string Player, long Score, DateTime Time);

@@ -2,6 +2,9 @@ namespace Vudozadude.Scenes.Field;
 
 public static partial class PieceTemplates
 {
+    /// <summary>The time bomb's dial, as drawn, and the edge that a count too dark for it gets.</summary>
+    private static readonly Color Dial = Color.Hex(0x24122F), CountOutline = Color.Hex(0xFFF4DE);
+
     private static NormalItem Normal(Body body)
     {
         body.Show(ByColor("item"));
@@ -98,8 +101,15 @@ public static partial class PieceTemplates
         dial.Scale = 0.01f;
         return new TimeBombItem
         {
-            m_Text = dial.Add(new Label { FontSize = 25, Size = new Vector2(32, 34), Overflow = TextOverflow.ShrinkLine }),
-            m_TextColor = false,
+            m_Text = dial.Add(new Label
+            {
+                FontSize = 25,
+                Size = new Vector2(32, 34),
+                Overflow = TextOverflow.ShrinkLine,
+                EffectColor = CountOutline,
+            }),
+            m_DialColor = Dial,
+            m_OutlineWidth = 2.5f,
             m_TweenScale = body.Owner.Add(Oscillator.Scale(1, 1.15f, 0.3f).Paused()),
         };
     }

@@ -4,7 +4,7 @@ using Kind = Vudozadude.Game.Core.GameManager.LeaderBoard;
 
 namespace Vudozadude.Scenes.Services;
 
-/// <summary>The player's best few results on each leaderboard, with a tab for each.</summary>
+/// <summary>The best few players on each leaderboard, each with their best result, and a tab for each leaderboard.</summary>
 internal static class LeaderboardSheet
 {
     private const int Title = 0;
@@ -71,8 +71,9 @@ internal static class LeaderboardSheet
         var hue = Medals.ElementAtOrDefault(rank) ?? Hue.Grey;
         var medal = row.Icon($"ui_round_{hue.Name}", -188, 2, 64).Owner;
         medal.Label("Rank", Lettering.Number(30, hue), 0, 3, 44).Text = Sheet.Figure(rank + 1);
-        row.Label("Score", Lettering.Caption(36) with { Align = TextAlign.Left }, -36, 3, 208).Text = Sheet.Figure(entry.Score);
-        row.Label("Day", Lettering.Caption() with { Align = TextAlign.Right, Color = Sheet.FaintInk }, 146, 3, 140).Text =
-            Sheet.Day(entry.Time);
+        var left = Lettering.Caption(30) with { Align = TextAlign.Left, Overflow = TextOverflow.Shrink };
+        row.Label("Player", left, -46, 16, 188).Text = entry.Player;
+        row.Label("Day", left with { FontSize = 22, Color = Sheet.FaintInk }, -46, -20, 188).Text = Sheet.Day(entry.Time);
+        row.Label("Score", Lettering.Caption(36) with { Align = TextAlign.Right }, 136, 3, 160).Text = Sheet.Figure(entry.Score);
     }
 }

@@ -45,7 +45,7 @@ public sealed class DamagedFilesTests : IDisposable
     {
         var cases = new TheoryData<string, string>();
         string[] tables = ["Text", "01_store", "02_gpgs", "03_daily_reward", "04_buyprice", "05_freeBox", "06_configs"];
-        string[] files = [GameApp.PreferencesFile, GameSettings.FileName, "Data/Stage/12.zip", "cloud/wz_sd.save"];
+        string[] files = [GameApp.PreferencesFile, GameSettings.FileName, "Data/Stage/12.zip", "cloud/wz_sd.saved.json"];
         foreach (var file in files.Concat(tables.Select(table => $"Table/{table}.zip")))
         {
             foreach (var damage in (string[])["truncated", "garbled", "empty"])
@@ -102,7 +102,7 @@ public sealed class DamagedFilesTests : IDisposable
                     game.EnterStage(12);
                     Assert.Equal((GAMESTATE.WorldMap, OnlineGame.Text(StageText)), (GameManager.Instance.GetGameState(), game.Notice));
                     break;
-                case "cloud/wz_sd.save":
+                case "cloud/wz_sd.saved.json":
                     game.Press("Menu button", "Settings", "Load", "OK");
                     Assert.Equal(OnlineGame.Text(CloudUnreadableText) + "1022", game.Notice);
                     break;

@@ -50,6 +50,39 @@ public sealed class StageFileTests
     }
 
     [Fact]
+    public void WhatThePaletteCannotShowIsNamedAndKeptUntilThatPartOfItsCellIsEdited()
+    {
+        using var editor = new EditorDriver();
+        foreach (var cell in new[] { 10, 11 })
+            editor.Stage.panels[cell].listinfo.Add(new PanelData { paneltype = PanelType.Ice_Cage, defence = 4 });
+        foreach (var cell in new[] { 12, 13 })
+            (editor.Stage.items[cell], editor.Stage.colors[cell]) = (ItemType.Donut, ColorType.RED);
+        DataManager.SaveStage(editor.Manager.m_Stage, editor.Stage, editor.Manager.m_Set);
+
+        editor.Press("Load");
+        Assert.Contains("Ice_Cage 4 on cell (1, 1), Ice_Cage 4 on cell (2, 1), Donut RED on cell (3, 1)", editor.Manager.Notice.Text);
+
+        // An arrow and a piece leave the cage; another cage, a floor under the piece and another piece replace what they cover.
+        editor.Manager.SelectComp = CompManager.GetDropComp(DROP_DIR.L);
+        editor.Paint(10);
+        editor.Manager.SelectComp = CompManager.GetItemComp(ItemType.Key, ColorType.RED);
+        editor.Paint(10);
+        editor.Place(PanelType.Lolly_Cage, 11, defence: 1);
+        editor.Place(PanelType.Wafer_floor, 12, defence: 1);
+        editor.Manager.SelectComp = CompManager.GetItemComp(ItemType.Normal, ColorType.BLUE);
+        editor.Paint(13);
+        editor.Press("Save");
+
+        var saved = GameJson.Read<Stage>(File.ReadAllText(editor.StageFile));
+        string Cell(int index) => string.Join(' ', saved.panels[index].listinfo.Select(panel => $"{panel.paneltype}:{panel.defence}"))
+            + $" / {saved.items[index]} {saved.colors[index]}";
+        Assert.Equal(
+            ["Default_Full:-1 Ice_Cage:4 / Key RED", "Default_Full:-1 Lolly_Cage:1 / Normal Rnd", "Default_Full:-1 Wafer_floor:1 / Donut RED", "Default_Full:-1 / Normal BLUE"],
+            new[] { 10, 11, 12, 13 }.Select(Cell));
+        Assert.Contains(DROP_DIR.L, saved.DropDirs[10]);
+    }
+
+    [Fact]
     public void NewShowsABlankFileAndNeverLosesAnOldOne()
     {
         using var editor = new EditorDriver();

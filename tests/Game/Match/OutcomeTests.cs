@@ -11,20 +11,22 @@ public sealed class OutcomeTests
 
     private static readonly string FullBoard = string.Join('\n', Enumerable.Repeat(". . . . . . . . .", 9));
 
+    /// <param name="failures">The failures in a row that the saved stage record then holds, after two before.</param>
     [Theory]
-    [InlineData(3, MatchState.GameClear, WindowIds.game_result_window)]
-    [InlineData(99, MatchState.GameFail, WindowIds.game_continue_window)]
-    public void The_last_move_clears_when_it_meets_the_goal_and_fails_otherwise(int goal, MatchState state, WindowIds window)
+    [InlineData(3, MatchState.GameClear, WindowIds.game_result_window, 0)]
+    [InlineData(99, MatchState.GameFail, WindowIds.game_continue_window, 3)]
+    public void The_last_move_clears_when_it_meets_the_goal_and_fails_otherwise(int goal, MatchState state, WindowIds window, int failures)
     {
         using var match = TestMatch.Start(OneMove, stage =>
         {
             stage.SetGoals((MissionKind.Red, goal));
             stage.limit_Move = 1;
-        });
+        }, prepare: saved => new StageSaveData { m_stageIdx = StageRun.SuppliedStage, m_failCnt = 2 }.Save());
         match.Play(from: (3, 0), to: (2, 0));
 
         Assert.Equal(state, match.Match.m_MatchState);
         Assert.True(WindowManager.Instance.IsActive(window));
+        Assert.Equal(failures, GameData.LoadData()!.SSD_GetData(StageRun.SuppliedStage).m_failCnt);
     }
 
     [Fact]

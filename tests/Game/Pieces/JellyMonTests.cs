@@ -21,6 +21,22 @@ public sealed class JellyMonTests
         Assert.Equal(isFull ? monster : null, JellyMon.m_BrustJellyMon);
     }
 
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(0, JellyMon.MaxEatCnt, 1)]
+    [InlineData(JellyMon.MaxEatCnt, 0, 0)]
+    public void Only_the_first_monster_of_the_match_eats_and_not_when_it_is_full(int nearer, int farther, int eaten)
+    {
+        // The run is gathered from the moved piece outwards, so the monster beside it comes first.
+        using var match = Workbench.Start("R:JellyMon R:JellyMon G R");
+        var (first, second) = (Feed(match[1, 0], nearer), Feed(match[0, 0], farther));
+
+        match.Play((3, 0), (2, 0));
+        match.Run(1);
+
+        Assert.Equal((nearer + eaten, farther), (first.m_EatCnt, second.m_EatCnt));
+    }
+
     [Fact]
     public void A_drag_selects_nothing_and_a_tap_on_another_full_monster_cancels()
     {
@@ -54,6 +70,23 @@ public sealed class JellyMonTests
         Assert.Equal(0, Assert.IsType<JellyMon>(match[3, 0].m_item).m_EatCnt);
         Assert.Equal("-Y--Y", match.Colors((0, 0), (1, 0), (2, 0), (4, 0), (5, 0)));
         Assert.Equal((moves, TouchState.Switching), (match.MovesLeft, match.Match.m_TouchState));
+    }
+
+    [Theory]
+    [InlineData(3, 0, 0)]
+    [InlineData(0, 0, 180)]
+    [InlineData(1, 1, 180)]
+    public void A_monster_faces_right_only_when_it_jumps_to_the_right(int x, int y, float turned)
+    {
+        using var match = Workbench.Start("Y R:JellyMon G B\nB Y R G");
+        var monster = Feed(match[1, 0]);
+
+        match.Click(match[1, 0]);
+        match.Click(match[x, y]);
+        match.Run(0.2f);
+
+        Assert.True(JellyMon.JellyMon_Fly);
+        Assert.Equal(new Vector3(0, turned, 0), monster.SpriteAnim.Owner.LocalAngles);
     }
 
     [Fact]

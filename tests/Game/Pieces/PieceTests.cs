@@ -4,6 +4,9 @@ namespace Vudozadude.Game.Tests.Pieces;
 
 public sealed class PieceTests
 {
+    /// <summary>A landing bounce stretches a side to 1.1; past this it is clearly under way.</summary>
+    private const float Squashed = 1.05f;
+
     [Theory]
     [InlineData("R", true, false, MissionKind.Red)]
     [InlineData("-:Donut", true, true, MissionKind.Donut)]
@@ -142,11 +145,12 @@ public sealed class PieceTests
         Assert.Equal(accel, drop.Accel, 0.0005f);
     }
 
+    /// <param name="bounce">The shapes that the piece takes after it lands: w for wider, t for taller.</param>
     [Theory]
-    [InlineData(ItemManager.ItemHardness.NORMAL, 1.05f)]
-    [InlineData(ItemManager.ItemHardness.SOFT, 1.05f)]
-    [InlineData(ItemManager.ItemHardness.HARD, 1)]
-    public void A_landing_is_heard_and_squashes_the_piece_unless_it_is_hard(ItemManager.ItemHardness hardness, float wider)
+    [InlineData(ItemManager.ItemHardness.NORMAL, "w")]
+    [InlineData(ItemManager.ItemHardness.SOFT, "wt")]
+    [InlineData(ItemManager.ItemHardness.HARD, "")]
+    public void A_landing_is_heard_and_squashes_the_piece_unless_it_is_hard(ItemManager.ItemHardness hardness, string bounce)
     {
         using var match = Workbench.Start("R\nG");
         ItemManager.Instance.Hardness = hardness;
@@ -159,10 +163,17 @@ public sealed class PieceTests
         Assert.True(landed);
         Assert.Contains(SoundManager.Instance.Owner.AllInChildren<AudioSource>(), source => source is { IsPlaying: true, Clip.Name: Clips.Drop });
 
-        match.Step(3);
-        var squashed = piece.Owner.LocalScale;
-        Assert.True(squashed.X >= wider && squashed.Y <= 2 - wider, $"{squashed}");
-        match.Run(0.5f);
+        var shapes = new List<char>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var scale = piece.Owner.LocalScale;
+            var shape = scale.X > Squashed ? 'w' : scale.Y > Squashed ? 't' : ' ';
+            if (shape != ' ' && (shapes.Count == 0 || shapes[^1] != shape))
+                shapes.Add(shape);
+            match.Step();
+        }
+
+        Assert.Equal(bounce, string.Concat(shapes));
         Assert.Equal(Vector2.One, piece.Owner.LocalScale);
         Assert.Equal((ItemManager.Instance.ExistStartSpeed, true), (piece.m_ItemDrop.E_Speed, piece.m_ItemDrop.FirstBoardDrop));
     }

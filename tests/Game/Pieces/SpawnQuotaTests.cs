@@ -1,3 +1,4 @@
+using Vudozadude.Dev.Autoplay;
 using Vudozadude.Game.Tests.Fixtures;
 
 namespace Vudozadude.Game.Tests.Pieces;
@@ -69,5 +70,32 @@ public sealed class SpawnQuotaTests
         match.Hit(0, 3);
 
         Assert.Equal(match[0, 1], Assert.Single(match.Pieces.OfType<SpiralItem>()).m_Board);
+    }
+
+    [Fact]
+    public void Only_the_mystery_chameleon_and_key_counts_run_on_into_the_next_stage()
+    {
+        SpawnKind[] kinds = [SpawnKind.Spiral, SpawnKind.Donut, SpawnKind.TimeBomb, SpawnKind.Mystery, SpawnKind.Chameleon, SpawnKind.Key];
+        using var match = Workbench.Start("R G+Bottle_Cage:1", stage =>
+        {
+            foreach (var kind in kinds)
+            {
+                stage.SetSpawnQuota(kind, new SpawnQuota(0, 9, Interval: 2, 9));
+                stage.GetSpawnLines(kind).Columns[0] = true;
+            }
+        });
+        match.PassMoves(2);
+
+        match.EnterStage(StageRun.SuppliedStage);
+        match.BeginPlay();
+
+        var items = ItemManager.Instance;
+        var cell = match[0, 0];
+        bool[] granted =
+        [
+            items.IsCreateSpiral(cell, istop: true), items.IsCreateDonut(cell), items.IsCreateTimeBomb(cell, istop: true),
+            items.IsCreateMystery(cell), items.IsCreateChameleon(cell), items.IsCreateKey(cell, istop: true),
+        ];
+        Assert.Equal([false, false, false, true, true, true], granted);
     }
 }

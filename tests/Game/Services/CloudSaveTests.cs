@@ -10,7 +10,10 @@ public sealed class CloudSaveTests : IDisposable
 
     private readonly ScratchFolder _folder = new();
 
-    private string CopyPath => _folder.PathOf("cloud/wz_sd.save");
+    private string CopyPath => _folder.PathOf("cloud/wz_sd.saved.json");
+
+    /// <summary>The data of a copy as earlier versions kept it, beside a file of its description; it is read until a save.</summary>
+    private string OldCopyPath => _folder.PathOf("cloud/wz_sd.save");
 
     public void Dispose() => _folder.Dispose();
 
@@ -133,7 +136,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Ask(game, request);
 
-        Assert.Equal((OnlineGame.Text(text) + code, before, copy), (game.Notice, Stored(), File.ReadAllText(CopyPath)));
+        Assert.Equal((OnlineGame.Text(text) + code, before, copy), (game.Notice, Stored(), File.ReadAllText(OldCopyPath)));
         game.Press("OK", "Close");
         Assert.Empty(WindowManager.Instance.BackStack);
     }
@@ -179,7 +182,7 @@ public sealed class CloudSaveTests : IDisposable
     private void WriteCopy(string json)
     {
         Directory.CreateDirectory(_folder.PathOf("cloud"));
-        File.WriteAllText(CopyPath, json);
+        File.WriteAllText(OldCopyPath, json);
     }
 
     private GameOptions Machine(string? dataFolder, params (string, string)[] settings)

@@ -33,7 +33,7 @@ public sealed class ServiceScreenTests
     [Fact]
     public void EachLeaderboardShowsWhatWasReportedToIt()
     {
-        using var game = OnlineGame.Start();
+        using var game = OnlineGame.Start(OnlineGame.Options(("GameService:PlayerName", "Ada")));
         ClearStageAndLeave(game);
         var record = game.Saved.SSD_GetData(OnlineGame.UsualStage);
         game.Press("Menu button", "Game services", "Leaderboards");
@@ -43,8 +43,8 @@ public sealed class ServiceScreenTests
         {
             game.Press(board);
             var shown = game.World.Find<Sheet>()!.Owner.AllInChildren<Label>()
-                .Where(label => label is { IsRunning: true, Owner.Name: "Score" });
-            Assert.Equal(Sheet.Figure(score), Assert.Single(shown).Text);
+                .Where(label => label is { IsRunning: true, Owner.Name: "Score" or "Player" });
+            Assert.Equal(["Ada", Sheet.Figure(score)], shown.Select(label => label.Text));
         }
     }
 

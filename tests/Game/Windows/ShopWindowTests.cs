@@ -49,6 +49,20 @@ public sealed class ShopWindowTests
         Assert.Equal((isSale, !isSale, false), (bundle.shopsale!.IsActive, bundle.bestvalue!.IsActive, bundle.mostpopular!.IsActive));
     }
 
+    [Fact]
+    public void The_first_free_offer_comes_first_then_the_bundles_then_the_coins_each_in_table_order()
+    {
+        using var game = OnMap();
+        int[] saleTypes = [0, 1, 2, 0, 1, 2, 0];
+        var offers = TableDataManager.Instance.m_ShopList;
+        offers.Clear();
+        offers.AddRange(saleTypes.Select((type, i) => new ShopList(new TableRow(i, $"{i}|{type}|p{i}|{100 * (i + 1)}|0|0|0|0|0|0|0|0|0"))));
+        game.Press("Shop");
+
+        var rows = game.Top<ShopWindow>().m_grid.Owner.AllInChildren<ShopItem>();
+        Assert.Equal(["p2", "p1", "p4", "p0", "p3", "p6"], rows.Select(row => row.payLabel.Text));
+    }
+
     [Theory]
     [InlineData(0, 150)]
     [InlineData(2, 200)]

@@ -44,7 +44,7 @@ public static class ServiceSamples
             game.Run(SettleSeconds);
             GameService_Manager.Instance.ShowAchievementsUI();
         })),
-        ("leaderboards", [], game => Settle(game, () =>
+        ("leaderboards", [("GameService:PlayerName", "Mia")], game => Settle(game, () =>
         {
             SignIn(game);
             GameService_Manager.Instance.ReportScore(GameServiceIds.leaderboard_high_score, 48_250);
