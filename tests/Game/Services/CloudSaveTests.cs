@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json;
 using Vudozadude.Platform.GameServices;
 using Vudozadude.Scenes;
 
@@ -103,7 +105,7 @@ public sealed class CloudSaveTests : IDisposable
             Ask(home, "Save");
         }
 
-        var copy = GameJson.Read<GameDataSave>(File.ReadAllText(CopyPath));
+        var copy = ReadCopy();
         Assert.Equal([5, 7, 280], copy.stageSaveDatas?.Select(record => record.m_stageIdx).Order());
 
         // A copy saved by an older build holds a blank record for every stage that its map showed.
@@ -178,6 +180,14 @@ public sealed class CloudSaveTests : IDisposable
 
     private static string NewGame(bool isAdFree) =>
         GameJson.Write(new GameDataSave(new GameData { gameOption = { AdsFree = isAdFree, GamePlayFirst = false } }));
+
+    /// <summary>The game that the copy's data holds.</summary>
+    private GameDataSave ReadCopy()
+    {
+        using var copy = JsonDocument.Parse(File.ReadAllText(CopyPath));
+        var data = copy.RootElement.GetProperty("Data").GetBytesFromBase64();
+        return GameJson.Read<GameDataSave>(Encoding.UTF8.GetString(data));
+    }
 
     private void WriteCopy(string json)
     {
