@@ -33,6 +33,9 @@ public sealed partial class UI_ThreeMatch : UI_Base
     /// <summary>The "tap to skip" overlay of bonus time.</summary>
     public required SceneObject m_MatchPause;
 
+    /// <summary>Takes the pointer from the board and the bars while the match is being left.</summary>
+    public required SceneObject m_LeaveGuard;
+
     public static UI_ThreeMatch Instance => Sole<UI_ThreeMatch>.Required;
 
     /// <summary>What the board does with a press, given what is selected. Windows go back to this when they close.</summary>
@@ -95,10 +98,14 @@ public sealed partial class UI_ThreeMatch : UI_Base
         DropSelection();
         JellyMon_Select(false);
         m_BoosterGuard.SetActive(false);
+        m_LeaveGuard.SetActive(false);
         m_StageClear?.SetActive(false);
         m_MatchPause.SetActive(false);
         m_tweenScore?.Kill();
     }
+
+    /// <summary>From now until the run ends, no press reaches the board or the bars.</summary>
+    public void BlockForLeaving() => m_LeaveGuard.SetActive(true);
 
     /// <summary>Answers the pause button and the booster buttons, which are told apart by their names.</summary>
     public void ButtonClick(SceneObject obj)

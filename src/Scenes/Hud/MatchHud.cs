@@ -67,6 +67,7 @@ public static class MatchHud
             m_Block = AddBlock(bars),
             m_jellyMonText = AddJellyMonHint(bottom.Edge),
             m_BoosterGuard = banners.Blocker("Booster guard").Owner.Hidden(),
+            m_LeaveGuard = banners.Blocker("Leave guard").Owner.Hidden(),
             m_MatchPause = AddSkipHint(banners.Anchored("Bottom", 0, -1)),
             m_StageClear = StageClearBanner.Build(banners),
             m_objPanel = content.PanelLayer("Floating", FloatingDepth),
