@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vudozadude.Game.Tests.Fixtures;
 using static Vudozadude.Game.Tests.Windows.WindowGame;
 using static Vudozadude.Game.Windows.WindowIds;
@@ -92,6 +93,21 @@ public sealed class StageWindowTests
 
         Assert.Equal([mission_window], game.Stack);
         Assert.Equal((limit, failures, 1), (game.MovesLeft, game.Stored.SSD_GetData(PaidStage).m_failCnt, game.Reported("Stage_Fail")));
+    }
+
+    [Theory]
+    [InlineData("Quit", 0)]
+    [InlineData("Replay", 0)]
+    [InlineData("Quit", 2)]
+    public void Leaving_from_the_pause_window_reports_the_continues_that_were_taken(string button, int continues)
+    {
+        using var game = InStage();
+        game.Match.CountineFail = continues;
+        game.Press(UI_ThreeMatch.PauseButtonName);
+        game.Press(button, times: 2);
+
+        var reported = game.App.Services.Journal.Recent.Last(entry => entry.Name == "Stage_Continue");
+        Assert.Equal(continues, Convert.ToInt32(reported.Parameters["Count"], CultureInfo.InvariantCulture));
     }
 
     [Fact]
