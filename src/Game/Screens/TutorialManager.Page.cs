@@ -59,19 +59,20 @@ public sealed partial class TutorialManager
         Write(Btn_Skip, SkipText);
     }
 
+    /// <summary>Brings the talk box in. A page without words hides it, but its place is still where the buttons go.</summary>
     private void ShowTalkBox(TutorialInfo page)
     {
         TalkBox.KillTweens();
         TalkBox.SetActive(page.m_TextTableIndex >= 1);
-        if (!TalkBox.ActiveSelf)
-            return;
-
-        SoundManager.Instance.PlayEffect(Clips.Popup);
         Char_Left.SetActive(page.CharacterPosition == TutorialCharacterPosition.Left);
         Char_Right.SetActive(page.CharacterPosition == TutorialCharacterPosition.Right);
         TalkBox.LocalPosition = new Vector3(Char_Left.ActiveSelf ? -TalkBoxWings : TalkBoxWings, page.m_TalkBox_Hight, 0);
         TalkBox.Position = TalkBox.Position with { Y = Math.Min(TalkBox.Position.Y, UI_ThreeMatch.Instance.m_topPoint.Position.Y) };
         TalkBox.TweenLocalMoveX(0, 0.15f).Eased(Ease.OutSine);
+        if (!TalkBox.ActiveSelf)
+            return;
+
+        SoundManager.Instance.PlayEffect(Clips.Popup);
         Write(TalkBox, page.m_TextTableIndex);
     }
 
