@@ -97,11 +97,14 @@ public sealed class TutorialTests
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i != booster), GameData.LoadData()!.gameAsset.CashItemCover);
 
         game.Click(button);
-        Assert.Equal(UI_ThreeMatch.CashItem.None, Hud.SelectCashItem);
-
-        game.Back();
-        game.Click(button);
         Assert.Equal(booster, (int)Hud.SelectCashItem);
+        game.Run(0.5f);
+        Assert.False(Tutorial.isTutorial);
+
+        var count = PlayerAssetManager.Instance.GetItemCount(booster);
+        game.Click(game.Match.GetBoard(4, 4)!);
+        game.Run(3);
+        Assert.Equal(count - 1, PlayerAssetManager.Instance.GetItemCount(booster));
     }
 
     [Theory]
