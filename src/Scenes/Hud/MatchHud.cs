@@ -62,6 +62,7 @@ public static class MatchHud
             m_cashItemPlus = bottom.PlusSigns,
             m_cashItemCovers = bottom.Covers,
             m_adBtn = bottom.AdItem,
+            m_adItemPrize = bottom.AdItemPrize,
             m_editStartButton = bottom.Restart,
             m_editEndButton = bottom.BackToEditor,
             m_Block = AddBlock(bars),
