@@ -31,13 +31,14 @@ public sealed class RewardedVideoTests
         place.Reach(game);
         var before = place.Measure(game);
 
+        var windows = WindowManager.Instance.BackStack.ToList();
         game.Press(place.Ask);
         Assert.Equal("Rewarded", game.SheetName);
-        game.Run(3.5f);
+        game.Run(1);
         game.Press("Close");
         game.Run(5);
         Assert.Equal((before, null), (place.Measure(game), game.SheetName));
-        Assert.False(game.IsOpen(WindowIds.one_button_window));
+        Assert.Equal(windows, WindowManager.Instance.BackStack);
 
         game.Press(place.Ask);
         game.WatchVideo();
