@@ -91,6 +91,30 @@ public sealed class RewardedVideoTests
         static bool IsOnSheet(HitArea area) => area.Owner.FindInParents<Scenes.Services.Sheet>() is not null;
     }
 
+    [Fact]
+    public void AVideoPutsTheGameIntoTheBackgroundUntilItHasGone()
+    {
+        using var game = OnlineGame.Start();
+        game.StartStage();
+        var music = SoundManager.Instance.m_curBGM!.m_playAudio!;
+        var volume = music.Volume;
+        Assert.True(volume > 0);
+
+        AdManager.Instance.ShowRewardedVideo("InGame", null);
+        game.Run(1);
+        Assert.Equal((0, false), (music.Volume, game.Match.IsPlaytimeChk));
+
+        // As after a real ad, what follows waits until the game is back in front.
+        game.Click(game.World.FindAll<HitArea>().Last(area => area.Owner.Name == "Close" && game.IsReachable(area)));
+        game.RunUntil(() =>
+        {
+            Assert.True(AdManager.Instance.IsShowAd);
+            return game.SheetName is null;
+        });
+        game.Step(2);
+        Assert.Equal((volume, false), (music.Volume, AdManager.Instance.IsShowAd));
+    }
+
     private static int MovesLeft(OnlineGame game) => game.Match.m_CSD.limit_Move;
 
     private static int Boosters(OnlineGame game) => game.Saved.gameAsset.MyItemCnt.Sum();
