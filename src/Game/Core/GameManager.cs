@@ -74,12 +74,21 @@ public sealed partial class GameManager : Component
             GameService_Manager.Instance.LoginGameService();
     }
 
-    /// <summary>Starts a stage in the next frame.</summary>
-    public void GameStart(int stage) => StartTask(Co_WhenMatchAllows(match =>
+    /// <summary>Starts a stage in the next frame. Entered from another screen, the match shows its background meanwhile.</summary>
+    public void GameStart(int stage)
     {
-        match.SetBackground(stage);
-        match.StartGame(stage);
-    }));
+        if (Sole<MatchManager>.Value is { m_gameField.ActiveSelf: false } entered)
+        {
+            entered.SetBackground(stage);
+            entered.m_Background?.Owner.SetActive(true);
+        }
+
+        StartTask(Co_WhenMatchAllows(match =>
+        {
+            match.SetBackground(stage);
+            match.StartGame(stage);
+        }));
+    }
 
     /// <summary>
     /// Leaves the match in the next frame. Meanwhile the match takes no press and no back key, and whatever window still

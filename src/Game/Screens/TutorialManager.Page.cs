@@ -8,6 +8,10 @@ public sealed partial class TutorialManager
 
     private const float TalkBoxWings = 700;
     private const float TalkBoxExit = -1000;
+    private const float TalkBoxExitSeconds = 0.1f;
+
+    /// <summary>The box is gone before it is halfway down, so that it never lies across the board or the screen's edge.</summary>
+    private const float TalkBoxFadeSeconds = TalkBoxExitSeconds / 2;
     private const float ArrowDistance = 50;
     private const float ArrowBob = 20;
     private const float FingerLift = 10;
@@ -63,6 +67,7 @@ public sealed partial class TutorialManager
     private void ShowTalkBox(TutorialInfo page)
     {
         TalkBox.KillTweens();
+        TalkBox.Opacity = 1;
         TalkBox.SetActive(page.m_TextTableIndex >= 1);
         Char_Left.SetActive(page.CharacterPosition == TutorialCharacterPosition.Left);
         Char_Right.SetActive(page.CharacterPosition == TutorialCharacterPosition.Right);
@@ -76,10 +81,16 @@ public sealed partial class TutorialManager
         Write(TalkBox, page.m_TextTableIndex);
     }
 
+    /// <summary>Sends the box away. Its buttons have been answered, and go at once.</summary>
     private void SlideTalkBoxAway()
     {
-        if (TalkBox.ActiveSelf)
-            TalkBox.TweenLocalMoveY(TalkBoxExit, 0.1f).Eased(Ease.Linear);
+        Btn_Next.SetActive(false);
+        Btn_Skip.SetActive(false);
+        if (!TalkBox.ActiveSelf)
+            return;
+
+        TalkBox.TweenLocalMoveY(TalkBoxExit, TalkBoxExitSeconds).Eased(Ease.Linear);
+        TalkBox.TweenOpacity(0, TalkBoxFadeSeconds).Eased(Ease.Linear);
     }
 
     private void CutOutCells(TutorialInfo page, List<Vector3> fingerPoints)

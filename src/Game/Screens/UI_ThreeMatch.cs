@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vudozadude.Game.Screens;
 
 /// <summary>
@@ -54,9 +56,10 @@ public sealed partial class UI_ThreeMatch : UI_Base
     public static Vector3 BoardToHud(Vector3 position) =>
         GameManager.Instance.m_uICamera.ScreenToWorld(GameManager.Instance.m_matchCamera.WorldToScreen(position));
 
+    /// <summary>The bars come with the board, so that no picture shows them over an empty screen before a stage starts.</summary>
     public override void StartUI()
     {
-        m_threeMatchObject.SetActive(true);
+        m_threeMatchObject.SetActive(Driver.m_gameField.ActiveSelf);
         ShowEditorButtons(GameManager.Instance.isPlayFromEditor);
     }
 
@@ -69,9 +72,11 @@ public sealed partial class UI_ThreeMatch : UI_Base
     /// <summary>The background belongs to the board, so there is nothing to change here.</summary>
     public void SetBackground(int stageIndex) { }
 
-    /// <summary>Resets the display for a new stage.</summary>
+    /// <summary>Resets the display for a new stage, which shows it.</summary>
     public void UI_Init()
     {
+        m_threeMatchObject.SetActive(GameManager.EqualCurrentGameState(GAMESTATE.ThreeMatch));
+        m_moveLabel.Text = Driver.m_CSD.limit_Move.ToString(CultureInfo.InvariantCulture);
         CashItemInit();
         for (var i = 0; i < BoosterCount; i++)
             CashItemUpdate(i);
