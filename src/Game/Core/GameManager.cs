@@ -29,6 +29,9 @@ public sealed partial class GameManager : Component
 
     public UI_Base? m_CrruntUI { get; private set; }
 
+    /// <summary>A match is being left, and the map is not up yet.</summary>
+    public bool IsLeaving { get; private set; }
+
     /// <summary>The global input gate, closed while the world map plays an animation.</summary>
     public bool IsTouch { get; set; } = true;
 
@@ -74,15 +77,37 @@ public sealed partial class GameManager : Component
             GameService_Manager.Instance.LoginGameService();
     }
 
-    /// <summary>Starts a stage in the next frame.</summary>
-    public void GameStart(int stage) => StartTask(Co_WhenMatchAllows(match =>
+    /// <summary>Starts a stage in the next frame. Entered from another screen, the match shows its background meanwhile.</summary>
+    public void GameStart(int stage)
     {
-        match.SetBackground(stage);
-        match.StartGame(stage);
-    }));
+        if (Sole<MatchManager>.Value is { m_gameField.ActiveSelf: false } entered)
+        {
+            entered.SetBackground(stage);
+            entered.m_Background?.Owner.SetActive(true);
+        }
 
-    /// <summary>Leaves the match in the next frame.</summary>
-    public void GameEnd() => StartTask(Co_WhenMatchAllows(match => match.EndGame()));
+        StartTask(Co_WhenMatchAllows(match =>
+        {
+            match.SetBackground(stage);
+            match.StartGame(stage);
+        }));
+    }
+
+    /// <summary>
+    /// Leaves the match in the next frame. Meanwhile the match takes no press and no back key, and whatever window still
+    /// opens in that time belongs to the match and does not follow the player to the map.
+    /// </summary>
+    public void GameEnd()
+    {
+        IsLeaving = true;
+        Sole<UI_ThreeMatch>.Value?.BlockForLeaving();
+        StartTask(Co_WhenMatchAllows(match =>
+        {
+            IsLeaving = false;
+            WindowManager.Instance.CloseAll();
+            match.EndGame();
+        }));
+    }
 
     protected override void OnCreate()
     {

@@ -11,6 +11,9 @@ public sealed partial class SoundManager
     private string? _requestedTrack;
     private Tween? _musicFade;
 
+    /// <summary>The track that the background silenced, and the volume that it gives back.</summary>
+    private (AudioSource Source, float Volume)? _silenced;
+
     /// <summary>The player's switch for music.</summary>
     public bool isBGM { get; set; } = true;
 
@@ -48,6 +51,22 @@ public sealed partial class SoundManager
             _musicFade = Slide(source, 0, fadetime).OnComplete(StopTrack);
         else
             StopTrack();
+    }
+
+    /// <summary>The music is not heard while the game is in the background, or behind a full-screen ad, and goes on after.</summary>
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && _silenced is null && m_curBGM?.m_playAudio is { IsPlaying: true } source)
+        {
+            _silenced = (source, source.Volume);
+            source.Volume = 0;
+        }
+        else if (!paused && _silenced is var (silenced, volume))
+        {
+            _silenced = null;
+            if (silenced.IsPlaying && silenced.Volume == 0)
+                silenced.Volume = volume;
+        }
     }
 
     private void CrossFade(Sound? next, bool loop, float volume)

@@ -13,6 +13,12 @@ public sealed partial class MatchManager
     /// <summary>The stars that a clear with the present score earns.</summary>
     public int Stars => 1 + (GameScore >= m_CSD.scoreStar2 ? 1 : 0) + (GameScore >= m_CSD.scoreStar3 ? 1 : 0);
 
+    /// <summary>
+    /// The failures of this run that the player went on from: all of them, except the one whose offer is still up or was
+    /// turned down. A run left from the pause window was going on, whatever had failed before.
+    /// </summary>
+    private int ContinuesTaken => m_MatchState == MatchState.GameFail ? CountineFail - 1 : CountineFail;
+
     private static AnalyticsManager Analytics => AnalyticsManager.Instance;
 
     /// <summary>The one failure that no continue undoes. It can come while the goal window is still open.</summary>
@@ -69,7 +75,7 @@ public sealed partial class MatchManager
         else
         {
             Analytics.LogEvent_Fail(stage, record.TotalFailCntPlus(true), plays);
-            Analytics.LogEvent_Continue(stage, CountineFail - 1);
+            Analytics.LogEvent_Continue(stage, ContinuesTaken);
         }
 
         Action<int, int>[] boosterEvents = [Analytics.LogEvent_CashItem_H, Analytics.LogEvent_CashItem_B, Analytics.LogEvent_CashItem_L];

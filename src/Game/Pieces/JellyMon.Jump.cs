@@ -18,10 +18,13 @@ public sealed partial class JellyMon
 
     public static void ResetSelection() => (m_BrustJellyMon, JellyMon_Fly) = (null, false);
 
-    /// <summary>Sends the selected monster to the cell that the player has tapped.</summary>
+    /// <summary>
+    /// Sends the selected monster to the cell that the player has tapped. Neither another monster nor a food is a target:
+    /// the monster would take the food's place, and the food would count as brought out.
+    /// </summary>
     public static void JellyMonDrop(Board bd)
     {
-        if (!SwitchingTouch && !JellyMon_Fly && bd.m_item is not JellyMon)
+        if (!SwitchingTouch && !JellyMon_Fly && bd.m_item is not (JellyMon or FoodItem))
             m_BrustJellyMon?.JumpTo(bd);
     }
 

@@ -36,10 +36,10 @@ public sealed class StageItem : Component
         Owner.SetActive(data is not null);
     }
 
-    /// <summary>Starts the stage, unless it is still locked.</summary>
+    /// <summary>Starts the stage, unless it is still locked or the map is busy showing something.</summary>
     public void OnStageStartButtonClick()
     {
-        if (stageData is not { stageNum: var stage } || stage > StageItemManager.Instance.CompleteStage + 1)
+        if (!GameManager.Instance.IsTouch || stageData is not { stageNum: var stage } || stage > StageItemManager.Instance.CompleteStage + 1)
             return;
 
         SoundManager.Instance.PlayEffect(Clips.PlayClick);

@@ -8,6 +8,10 @@ public sealed partial class TutorialManager
 
     private const float TalkBoxWings = 700;
     private const float TalkBoxExit = -1000;
+    private const float TalkBoxExitSeconds = 0.1f;
+
+    /// <summary>The box is gone before it is halfway down, so that it never lies across the board or the screen's edge.</summary>
+    private const float TalkBoxFadeSeconds = TalkBoxExitSeconds / 2;
     private const float ArrowDistance = 50;
     private const float ArrowBob = 20;
     private const float FingerLift = 10;
@@ -59,26 +63,34 @@ public sealed partial class TutorialManager
         Write(Btn_Skip, SkipText);
     }
 
+    /// <summary>Brings the talk box in. A page without words hides it, but its place is still where the buttons go.</summary>
     private void ShowTalkBox(TutorialInfo page)
     {
         TalkBox.KillTweens();
+        TalkBox.Opacity = 1;
         TalkBox.SetActive(page.m_TextTableIndex >= 1);
-        if (!TalkBox.ActiveSelf)
-            return;
-
-        SoundManager.Instance.PlayEffect(Clips.Popup);
         Char_Left.SetActive(page.CharacterPosition == TutorialCharacterPosition.Left);
         Char_Right.SetActive(page.CharacterPosition == TutorialCharacterPosition.Right);
         TalkBox.LocalPosition = new Vector3(Char_Left.ActiveSelf ? -TalkBoxWings : TalkBoxWings, page.m_TalkBox_Hight, 0);
         TalkBox.Position = TalkBox.Position with { Y = Math.Min(TalkBox.Position.Y, UI_ThreeMatch.Instance.m_topPoint.Position.Y) };
         TalkBox.TweenLocalMoveX(0, 0.15f).Eased(Ease.OutSine);
+        if (!TalkBox.ActiveSelf)
+            return;
+
+        SoundManager.Instance.PlayEffect(Clips.Popup);
         Write(TalkBox, page.m_TextTableIndex);
     }
 
+    /// <summary>Sends the box away. Its buttons have been answered, and go at once.</summary>
     private void SlideTalkBoxAway()
     {
-        if (TalkBox.ActiveSelf)
-            TalkBox.TweenLocalMoveY(TalkBoxExit, 0.1f).Eased(Ease.Linear);
+        Btn_Next.SetActive(false);
+        Btn_Skip.SetActive(false);
+        if (!TalkBox.ActiveSelf)
+            return;
+
+        TalkBox.TweenLocalMoveY(TalkBoxExit, TalkBoxExitSeconds).Eased(Ease.Linear);
+        TalkBox.TweenOpacity(0, TalkBoxFadeSeconds).Eased(Ease.Linear);
     }
 
     private void CutOutCells(TutorialInfo page, List<Vector3> fingerPoints)

@@ -13,6 +13,9 @@ public sealed partial class UI_ThreeMatch
 
     public required Button m_adBtn;
 
+    /// <summary>The badge on the button, which shows the piece that the video gives.</summary>
+    public required Image m_adItemPrize;
+
     private int m_adRewardItem;
 
     /// <summary>Pops the button in when it is asked for, hidden, and a video is ready. Any other call hides it.</summary>
@@ -70,5 +73,9 @@ public sealed partial class UI_ThreeMatch
         AdManager.Instance.ShowRewardedVideo("InGame", AdReward);
     }
 
-    private void DrawAdRewardItem() => m_adRewardItem = Rng.Game.Range(0, AdItemPictures.Length);
+    private void DrawAdRewardItem()
+    {
+        m_adRewardItem = Rng.Game.Range(0, AdItemPictures.Length);
+        m_adItemPrize.Sprite = AdItemPictures[m_adRewardItem];
+    }
 }

@@ -59,6 +59,10 @@ public sealed partial class UI_ThreeMatch
         m_Block.SetActive(c_item != CashItem.None);
         Driver.m_TouchState = c_item == CashItem.None ? TouchState.Switching : TouchState.CashItemUse;
         LiftSelectedButton(true);
+
+        // A booster's lesson has done its part once the booster is picked, and its dim layer would keep the board's tap.
+        if (c_item != CashItem.None && TutorialManager.Instance.isTutorial)
+            TutorialManager.Instance.Tutorial_End();
     }
 
     /// <summary>Fires the selected booster at a cell. Lightning needs a piece with a colour.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vudozadude.Game.Screens;
 
 /// <summary>
@@ -33,6 +35,9 @@ public sealed partial class UI_ThreeMatch : UI_Base
     /// <summary>The "tap to skip" overlay of bonus time.</summary>
     public required SceneObject m_MatchPause;
 
+    /// <summary>Takes the pointer from the board and the bars while the match is being left.</summary>
+    public required SceneObject m_LeaveGuard;
+
     public static UI_ThreeMatch Instance => Sole<UI_ThreeMatch>.Required;
 
     /// <summary>What the board does with a press, given what is selected. Windows go back to this when they close.</summary>
@@ -51,9 +56,10 @@ public sealed partial class UI_ThreeMatch : UI_Base
     public static Vector3 BoardToHud(Vector3 position) =>
         GameManager.Instance.m_uICamera.ScreenToWorld(GameManager.Instance.m_matchCamera.WorldToScreen(position));
 
+    /// <summary>The bars come with the board, so that no picture shows them over an empty screen before a stage starts.</summary>
     public override void StartUI()
     {
-        m_threeMatchObject.SetActive(true);
+        m_threeMatchObject.SetActive(Driver.m_gameField.ActiveSelf);
         ShowEditorButtons(GameManager.Instance.isPlayFromEditor);
     }
 
@@ -66,9 +72,11 @@ public sealed partial class UI_ThreeMatch : UI_Base
     /// <summary>The background belongs to the board, so there is nothing to change here.</summary>
     public void SetBackground(int stageIndex) { }
 
-    /// <summary>Resets the display for a new stage.</summary>
+    /// <summary>Resets the display for a new stage, which shows it.</summary>
     public void UI_Init()
     {
+        m_threeMatchObject.SetActive(GameManager.EqualCurrentGameState(GAMESTATE.ThreeMatch));
+        m_moveLabel.Text = Driver.m_CSD.limit_Move.ToString(CultureInfo.InvariantCulture);
         CashItemInit();
         for (var i = 0; i < BoosterCount; i++)
             CashItemUpdate(i);
@@ -95,10 +103,14 @@ public sealed partial class UI_ThreeMatch : UI_Base
         DropSelection();
         JellyMon_Select(false);
         m_BoosterGuard.SetActive(false);
+        m_LeaveGuard.SetActive(false);
         m_StageClear?.SetActive(false);
         m_MatchPause.SetActive(false);
         m_tweenScore?.Kill();
     }
+
+    /// <summary>From now until the run ends, no press reaches the board or the bars.</summary>
+    public void BlockForLeaving() => m_LeaveGuard.SetActive(true);
 
     /// <summary>Answers the pause button and the booster buttons, which are told apart by their names.</summary>
     public void ButtonClick(SceneObject obj)

@@ -48,7 +48,7 @@ public sealed partial class WorldMapUI : Component
 
     public void OnClickExchangesStar()
     {
-        if (!Assets.IsExchangesStar())
+        if (!GameManager.Instance.IsTouch || !Assets.IsExchangesStar())
             return;
 
         if (m_exchangesItme0 == NotChosen)
@@ -69,7 +69,11 @@ public sealed partial class WorldMapUI : Component
             (_, _, _) => PayForExchange());
     }
 
-    public void OnClickReservesCoin() => WindowManager.Instance.Open(WindowIds.reserves_coin_window);
+    public void OnClickReservesCoin()
+    {
+        if (GameManager.Instance.IsTouch)
+            WindowManager.Instance.Open(WindowIds.reserves_coin_window);
+    }
 
     /// <summary>Shows or hides the hot-time badge.</summary>
     public void ShopEvent(bool bCheck)

@@ -33,7 +33,7 @@ public sealed partial class WindowManager
 
         if (!IsOnMatchScreen)
             AfterAnyInterstitial(() => { });
-        else if (!IsTutorialRunning && MatchManager.Instance.m_MatchState == MatchState.Playing)
+        else if (!IsTutorialRunning && !GameManager.Instance.IsLeaving && MatchManager.Instance.m_MatchState == MatchState.Playing)
             AfterAnyInterstitial(() => Open(WindowIds.pause_window));
     }
 
@@ -48,8 +48,16 @@ public sealed partial class WindowManager
     private void OnBackKey()
     {
         if (_backKeyClaims is [.., var claim])
+        {
             claim();
-        else if (IsTutorialRunning)
+            return;
+        }
+
+        // Until the map is up, the match that is being left answers nothing.
+        if (GameManager.Instance.IsLeaving)
+            return;
+
+        if (IsTutorialRunning)
             Sole<TutorialManager>.Required.OnClick_Skip();
         else if (GameManager.Instance.IsTouch)
             GoBack();

@@ -23,7 +23,7 @@ internal sealed class BottomBar
             AddBooster(bar, number);
 
         AdItem = bar.RoundButton("Ad item", Hue.Gold, "icon_video", SideButtonX, 0, () => UI_ThreeMatch.Instance.AdClick(), 88);
-        AdItem.Face!.Icon("Mission_R", 26, 34, 46);
+        AdItemPrize = AdItem.Face!.Icon("Mission_R", 26, 34, 46);
         AdItem.Owner.Hidden().Add(Oscillator.Scale(1, 1.08f, 0.6f));
 
         Restart = bar.RoundButton("Restart", Hue.Green, "icon_replay", SideButtonX, PlayTestY, RestartStage, Buttons.SmallestTarget);
@@ -43,6 +43,9 @@ internal sealed class BottomBar
     public List<SceneObject> PlusSigns { get; } = [];
     public List<SceneObject> Covers { get; } = [];
     public Button AdItem { get; }
+
+    /// <summary>The badge on the ad item that shows the piece it gives.</summary>
+    public Image AdItemPrize { get; }
     public Button Restart { get; }
     public Button BackToEditor { get; }
 

@@ -25,6 +25,10 @@ internal static class TutorialLayer
         var bubble = talkBox.Picture("ui_talk", 0, 0, BubbleWidth, BubbleHeight).Owner;
         bubble.Label("Text", Lettering.Body(29), 0, 8, BubbleWidth - 64, BubbleHeight - 64);
 
+        // The buttons go where the talk box goes, but a page without words hides the box and still needs its buttons.
+        var buttons = front.AddChild("Buttons");
+        buttons.Add(new Follow { FollowObj = talkBox });
+
         var finger = front.Picture("tutorial_finger");
         (finger.Pivot, finger.Owner.Hidden().Scale) = (new Vector2(0.25f, 0.9375f), 0.8f);
 
@@ -37,8 +41,8 @@ internal static class TutorialLayer
             TalkBox = talkBox,
             Char_Left = AddSpeaker(talkBox, bubble, side: -1),
             Char_Right = AddSpeaker(talkBox, bubble, side: 1),
-            Btn_Next = AddButton(talkBox, "Next", Hue.Green, () => TutorialManager.Instance.OnClick_Next()).Beckoning().Owner,
-            Btn_Skip = AddButton(talkBox, "Skip", Hue.Blue, () => TutorialManager.Instance.OnClick_Skip()).Owner,
+            Btn_Next = AddButton(buttons, "Next", Hue.Green, () => TutorialManager.Instance.OnClick_Next()).Beckoning().Owner,
+            Btn_Skip = AddButton(buttons, "Skip", Hue.Blue, () => TutorialManager.Instance.OnClick_Skip()).Owner,
             Finger = finger,
             Arrow = front.Picture("tutorial_arrow").Owner.Hidden(),
             PF_Mask = new Template("Cut-out", cutOut => cutOut.Add(new Rim(cutOut.Add(new UIMask()), cutOut.Picture("tutorial_frame")))),
@@ -63,9 +67,9 @@ internal static class TutorialLayer
         return speaker;
     }
 
-    private static Button AddButton(SceneObject talkBox, string name, Hue hue, Action onClick)
+    private static Button AddButton(SceneObject buttons, string name, Hue hue, Action onClick)
     {
-        var button = talkBox.WideButton(name, hue, null, 0, TutorialPageInfo.ButtonsY, onClick, ButtonWidth);
+        var button = buttons.WideButton(name, hue, null, 0, TutorialPageInfo.ButtonsY, onClick, ButtonWidth);
         button.Owner.Hidden();
         return button;
     }

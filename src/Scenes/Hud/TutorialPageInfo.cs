@@ -30,7 +30,7 @@ internal sealed class TutorialPageInfo : TutorialInfo
         if (page.Target is { } target)
         {
             var area = AreaOf(target);
-            List_MaskTarget = [new TargetInfo(UIType.ThreeMatch, 0, area.Size, area.Centre, arrow: true)];
+            List_MaskTarget = [new TargetInfo(UIType.ThreeMatch, 0, area.Size, area.Centre, touch: IsBooster(target), arrow: true)];
         }
     }
 
@@ -52,6 +52,9 @@ internal sealed class TutorialPageInfo : TutorialInfo
                 .MinBy(height => rows.Sum(row => Overlap(row, height)));
         }
     }
+
+    /// <summary>A booster's lesson asks for the booster to be picked while it is up.</summary>
+    private static bool IsBooster(HudTarget target) => target is HudTarget.Hammer or HudTarget.Bomb or HudTarget.Lightning;
 
     private static float HeightOf(SceneObject point) => TutorialManager.Instance.Root.ToLocal(point.Position).Y;
 

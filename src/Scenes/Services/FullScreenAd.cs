@@ -3,7 +3,10 @@ using Vudozadude.Scenes.Skin;
 
 namespace Vudozadude.Scenes.Services;
 
-/// <summary>A placeholder interstitial, or a rewarded one with its countdown. Either can be closed at any time.</summary>
+/// <summary>
+/// A placeholder interstitial, or a rewarded one with its countdown. Either can be closed at any time. Like a real ad, which
+/// takes the device from the game, it puts the game into the background until it has gone.
+/// </summary>
 public sealed class FullScreenAd(Sheet sheet, FullScreenCard card) : Component
 {
     private const int CountdownText = 345;
@@ -14,6 +17,10 @@ public sealed class FullScreenAd(Sheet sheet, FullScreenCard card) : Component
 
     public static void Open(SceneObject parent, FullScreenCard card, AdTip tip) =>
         Sheet.Open(parent, card.Format.ToString(), sheet => LayOut(sheet, card, tip));
+
+    protected override void OnEnable() => World.Current.SetPaused(true);
+
+    protected override void OnDisable() => World.Current.SetPaused(false);
 
     protected override void OnUpdate()
     {

@@ -11,6 +11,7 @@ internal static class OptionLayouts
     private const int FirstLanguageName = 370;
     private const int HowToPages = 6;
     private const float RowHeight = 80;
+    private const float OptionsHeight = 860;
 
     private const string LicenceNotice = """
 
@@ -29,9 +30,8 @@ internal static class OptionLayouts
 
     public static void Options(SceneObject root)
     {
-        const float Height = 860;
         var body = root.PoppingBody();
-        var frame = new WindowFrame(body, Height);
+        var frame = new WindowFrame(body, OptionsHeight);
         var panel = frame.Content;
         var language = panel.WideButton("Language", Hue.Blue, null, 0, 318, null, WindowFrame.InnerWidth, "icon_globe");
         var howToPlay = panel.WideButton("How to play", Hue.Blue, null, 0, 218, null, WindowFrame.InnerWidth, "icon_help");
@@ -45,7 +45,7 @@ internal static class OptionLayouts
 
         var licence = body.PanelLayer("Licence", WindowLayer.BaseDepth + 2).Hidden();
         licence.Blocker();
-        var licenceFrame = new WindowFrame(licence, Height).Titled(LicencesText);
+        var licenceFrame = new WindowFrame(licence, OptionsHeight).Titled(LicencesText);
         var window = root.Add(new OptionWindow
         {
             m_title = frame.Title,
@@ -103,7 +103,8 @@ internal static class OptionLayouts
 
     public static void HowToPlay(SceneObject root)
     {
-        var frame = new WindowFrame(root.PoppingBody(), 800, 580);
+        // As tall as the options window that opens it and wider, so that none of that shows around it.
+        var frame = new WindowFrame(root.PoppingBody(), OptionsHeight, 580);
         var next = frame.MainButton("Next");
         var window = root.Add(new GameinfoWindow
         {

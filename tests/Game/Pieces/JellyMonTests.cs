@@ -56,7 +56,6 @@ public sealed class JellyMonTests
     [Theory]
     [InlineData("B")]
     [InlineData("B+Ice_Cage:2")]
-    [InlineData("-:Misson_Food1")]
     public void A_sent_monster_blasts_its_target_and_settles_there_hungry(string target)
     {
         using var match = Workbench.Start($"R:JellyMon Y G {target} G Y");
@@ -87,6 +86,21 @@ public sealed class JellyMonTests
 
         Assert.True(JellyMon.JellyMon_Fly);
         Assert.Equal(new Vector3(0, turned, 0), monster.SpriteAnim.Owner.LocalAngles);
+    }
+
+    [Fact]
+    public void A_food_is_no_target_so_it_stays_on_its_way_to_the_exit()
+    {
+        using var match = Workbench.Start("R:JellyMon Y G -:Misson_Food1 G Y", stage => stage.SetGoals((MissionKind.StrawberryCake, 1)));
+        var monster = Feed(match[0, 0]);
+
+        match.Click(match[0, 0]);
+        match.Click(match[3, 0]);
+        match.Rest();
+
+        Assert.Equal(ItemType.Misson_Food1, match[3, 0].m_item?.m_ItemType);
+        Assert.Equal(1, match.Left(MissionKind.StrawberryCake));
+        Assert.Equal((monster, monster, TouchState.JellyMonDrop), (match[0, 0].m_item, JellyMon.m_BrustJellyMon, match.Match.m_TouchState));
     }
 
     [Fact]

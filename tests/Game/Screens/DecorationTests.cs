@@ -19,7 +19,7 @@ public sealed class DecorationTests : IDisposable
 
         _map.RunUntil(() => !butterfly.isMove, seconds: 20);
         Assert.InRange(butterfly.Owner.LocalPosition.X, -320, 320);
-        Assert.Equal(butterfly.Owner.Position, _map.World.Find<Follow>()!.Owner.Position);
+        Assert.Equal(butterfly.Owner.Position, _map.World.FindAll<Follow>().Single(dust => dust.FollowObj == butterfly.Owner).Owner.Position);
 
         _map.RunUntil(() => !butterfly.nabi.Enabled, seconds: 26);
         Assert.NotInRange(butterfly.Owner.LocalPosition.X, -350, 350);

@@ -27,7 +27,9 @@ public sealed class GiftTests
         match.Play((2, 1), (2, 0));
         var specials = match.Pieces.Count(piece => piece.IsSpecialItem());
         match.Run(1);
+        var prize = Hud.m_adItemPrize.Sprite;
         match.Click(Hud.m_adBtn);
+        Assert.Equal(prize, WindowManager.Instance.GetWindow<TwoButtonWindow>(WindowIds.two_button_window)!.m_imageSprite.Sprite);
         match.Choose(WatchText);
         Assert.True(AdManager.Instance.IsShowAd);
 

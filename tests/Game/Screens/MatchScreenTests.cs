@@ -1,3 +1,4 @@
+using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Fixtures;
 using static Vudozadude.Game.Tests.Screens.HudPlay;
 
@@ -20,6 +21,23 @@ public sealed class MatchScreenTests
         Assert.Equal(
             kinds.Select(kind => ($"item_0{(int)kind}", $"{(int)kind}0")),
             slots.Select(s => (s.m_Sprite.Sprite!.Name, s.m_Label.Text)));
+    }
+
+    [Fact]
+    public void The_bars_come_with_the_board_and_with_the_moves_already_counted()
+    {
+        using var game = new GameDriver(GameDriver.Repeatable(seed: 1), saved => saved.gameInfo.currentStage = 15);
+        game.Run(1);
+        GameManager.Instance.SetGameState(GAMESTATE.ThreeMatch);
+        GameManager.Instance.GameStart(15);
+
+        // The stage is set up in the next frame; until then its background stands alone.
+        Assert.False(Hud.m_threeMatchObject.IsActive || game.Match.m_gameField.IsActive);
+        Assert.True(game.Match.m_Background!.IsRunning);
+
+        game.Step();
+        Assert.True(Hud.m_threeMatchObject.IsActive && game.Match.m_gameField.IsActive);
+        Assert.Equal($"{game.Match.m_CSD.limit_Move}", Hud.m_moveLabel.Text);
     }
 
     [Fact]

@@ -102,19 +102,21 @@ public sealed class StageListTests
     [Fact]
     public void A_cleared_stage_is_scrolled_to_and_its_stars_come_one_by_one_while_input_waits()
     {
-        using var map = new TestMap(nextStage: 200);
+        using var map = new TestMap(nextStage: 200, prepare: saved => saved.gameAsset.MyStar = 999);
         ReturnFromClear(map, stage: 12, stars: 2);
 
+        Action[] presses = [() => map.Click("Shop"), () => map.Click("Star exchange"), () => map.Click("Reserve coins"), () => map.ClickStage(13)];
         List<int> lit = [];
         while (!GameManager.Instance.IsTouch)
         {
             lit.Add(map.LitStars(12));
-            map.Click("Shop");
+            presses[lit.Count % presses.Length]();
         }
 
         Assert.Equal([0, 1, 2], lit.Distinct());
         Assert.InRange(lit.Count, 54, 63);
         Assert.Empty(WindowManager.Instance.BackStack);
+        Assert.Equal(GAMESTATE.WorldMap, GameManager.Instance.GetGameState());
         Assert.Contains(12, map.InReach);
         Assert.Equal((false, 0, 199), (map.Stages.IsGameEndAction, map.Stages.NowPlayEndStage, map.Stages.CompleteStage));
     }
@@ -125,7 +127,7 @@ public sealed class StageListTests
         using var map = new TestMap(nextStage: 6);
         ReturnFromClear(map, stage: 5, stars: 3);
 
-        map.ClickStage(2);
+        map.Click("Play");
         Assert.Equal(GAMESTATE.ThreeMatch, GameManager.Instance.GetGameState());
         Assert.True(GameManager.Instance.IsTouch);
 

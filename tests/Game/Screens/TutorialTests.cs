@@ -40,6 +40,22 @@ public sealed class TutorialTests
         AssertOver(game);
     }
 
+    [Fact]
+    public void A_page_without_words_still_offers_its_buttons()
+    {
+        using var game = Begin(stage: 1);
+        Tutorial.GetTutorialInfo(1, 1)!.m_TextTableIndex = 0;
+        var (from, to) = MoveOf(game);
+        game.Drag(from, to);
+        game.RunUntil(() => Tutorial.CurrentInfo!.m_Page == 1);
+        game.Run(0.5f);
+
+        Assert.False(Tutorial.TalkBox.IsActive);
+        Assert.True(Tutorial.Btn_Next.IsActive && Tutorial.Btn_Skip.IsActive);
+        game.Choose(NextText);
+        game.RunUntil(() => Tutorial.CurrentInfo!.m_Page == 2, seconds: 2);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -81,11 +97,14 @@ public sealed class TutorialTests
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i != booster), GameData.LoadData()!.gameAsset.CashItemCover);
 
         game.Click(button);
-        Assert.Equal(UI_ThreeMatch.CashItem.None, Hud.SelectCashItem);
-
-        game.Back();
-        game.Click(button);
         Assert.Equal(booster, (int)Hud.SelectCashItem);
+        game.Run(0.5f);
+        Assert.False(Tutorial.isTutorial);
+
+        var count = PlayerAssetManager.Instance.GetItemCount(booster);
+        game.Click(game.Match.GetBoard(4, 4)!);
+        game.Run(3);
+        Assert.Equal(count - 1, PlayerAssetManager.Instance.GetItemCount(booster));
     }
 
     [Theory]
@@ -108,7 +127,8 @@ public sealed class TutorialTests
             var shown = Tutorial.Root.AllInChildren<Mask>().Where(mask => mask.IsRunning)
                 .Select(mask => mask.Area.Transformed(mask.Owner.WorldMatrix * GameManager.Instance.m_uICamera.ToScreen))
                 .Concat(Tutorial.Arrow.IsActive ? [Tutorial.Arrow.Get<Image>().ScreenRect] : []).ToList();
-            foreach (var part in Tutorial.TalkBox.AllInChildren<Widget>().Where(part => part.IsRunning))
+            var parts = new[] { Tutorial.TalkBox, Tutorial.Btn_Next, Tutorial.Btn_Skip }.SelectMany(part => part.AllInChildren<Widget>());
+            foreach (var part in parts.Where(part => part.IsRunning))
             {
                 Assert.False(shown.Exists(part.ScreenRect.Overlaps), $"{part.Owner} covers something in stage {page.Stage}.");
                 Assert.True(part.ScreenRect.Y >= 0 && part.ScreenRect.Max.Y <= screenHeight,

@@ -31,13 +31,14 @@ public sealed class RewardedVideoTests
         place.Reach(game);
         var before = place.Measure(game);
 
+        var windows = WindowManager.Instance.BackStack.ToList();
         game.Press(place.Ask);
         Assert.Equal("Rewarded", game.SheetName);
-        game.Run(3.5f);
+        game.Run(1);
         game.Press("Close");
         game.Run(5);
         Assert.Equal((before, null), (place.Measure(game), game.SheetName));
-        Assert.False(game.IsOpen(WindowIds.one_button_window));
+        Assert.Equal(windows, WindowManager.Instance.BackStack);
 
         game.Press(place.Ask);
         game.WatchVideo();
@@ -88,6 +89,30 @@ public sealed class RewardedVideoTests
         Assert.True(AdManager.Instance.IsAdRewardedReady);
 
         static bool IsOnSheet(HitArea area) => area.Owner.FindInParents<Scenes.Services.Sheet>() is not null;
+    }
+
+    [Fact]
+    public void AVideoPutsTheGameIntoTheBackgroundUntilItHasGone()
+    {
+        using var game = OnlineGame.Start();
+        game.StartStage();
+        var music = SoundManager.Instance.m_curBGM!.m_playAudio!;
+        var volume = music.Volume;
+        Assert.True(volume > 0);
+
+        AdManager.Instance.ShowRewardedVideo("InGame", null);
+        game.Run(1);
+        Assert.Equal((0, false), (music.Volume, game.Match.IsPlaytimeChk));
+
+        // As after a real ad, what follows waits until the game is back in front.
+        game.Click(game.World.FindAll<HitArea>().Last(area => area.Owner.Name == "Close" && game.IsReachable(area)));
+        game.RunUntil(() =>
+        {
+            Assert.True(AdManager.Instance.IsShowAd);
+            return game.SheetName is null;
+        });
+        game.Step(2);
+        Assert.Equal((volume, false), (music.Volume, AdManager.Instance.IsShowAd));
     }
 
     private static int MovesLeft(OnlineGame game) => game.Match.m_CSD.limit_Move;

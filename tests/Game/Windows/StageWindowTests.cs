@@ -1,3 +1,5 @@
+using System.Globalization;
+using Vudozadude.Game.Tests.Fixtures;
 using static Vudozadude.Game.Tests.Windows.WindowGame;
 using static Vudozadude.Game.Windows.WindowIds;
 
@@ -93,6 +95,21 @@ public sealed class StageWindowTests
         Assert.Equal((limit, failures, 1), (game.MovesLeft, game.Stored.SSD_GetData(PaidStage).m_failCnt, game.Reported("Stage_Fail")));
     }
 
+    [Theory]
+    [InlineData("Quit", 0)]
+    [InlineData("Replay", 0)]
+    [InlineData("Quit", 2)]
+    public void Leaving_from_the_pause_window_reports_the_continues_that_were_taken(string button, int continues)
+    {
+        using var game = InStage();
+        game.Match.CountineFail = continues;
+        game.Press(UI_ThreeMatch.PauseButtonName);
+        game.Press(button, times: 2);
+
+        var reported = game.App.Services.Journal.Recent.Last(entry => entry.Name == "Stage_Continue");
+        Assert.Equal(continues, Convert.ToInt32(reported.Parameters["Count"], CultureInfo.InvariantCulture));
+    }
+
     [Fact]
     public void Quitting_goes_to_the_map_without_a_banner()
     {
@@ -119,6 +136,44 @@ public sealed class StageWindowTests
         game.Press("Exit");
         Assert.Empty(game.Stack);
         Assert.Equal((GAMESTATE.WorldMap, AdBase.AdState.Ready), (game.Screen, AdManager.Instance.adNetwork!.TopBannerState));
+    }
+
+    [Theory]
+    [InlineData(false, "Back")]
+    [InlineData(false, UI_ThreeMatch.PauseButtonName)]
+    [InlineData(true, "Back")]
+    public void Once_the_stage_is_being_left_the_match_screen_opens_no_window_over_the_map(bool cleared, string press)
+    {
+        using var game = InStage(setUp: stage =>
+        {
+            if (cleared)
+            {
+                stage.SetGoals((MissionKind.Red, 3));
+                (stage.limit_Move, stage.scoreStar1, stage.scoreStar2, stage.scoreStar3) = (1, 1, 1, 1);
+            }
+        });
+        var leaving = cleared ? game_result_window : pause_window;
+        if (cleared)
+            game.Move();
+        else
+            game.Press(UI_ThreeMatch.PauseButtonName);
+
+        game.Run(4);
+        game.Click(ButtonOfTop(cleared ? "Exit" : "Quit"));
+        game.RunUntil(() => !WindowManager.Instance.IsActive(leaving));
+
+        // The map comes a frame after the window has gone, and a press in that frame reaches the match screen.
+        if (press == "Back")
+            game.Back();
+        else
+            game.Click(press);
+
+        game.Run(2);
+        Assert.Equal((GAMESTATE.WorldMap, []), (game.Screen, game.Stack));
+        Assert.False(WindowManager.Instance.IsActive(pause_window));
+
+        static HitArea ButtonOfTop(string name) =>
+            WindowManager.Instance.BackStack[^1].Owner.AllInChildren<HitArea>().Last(area => area.Owner.IsActive && area.Owner.Name == name);
     }
 
     [Fact]
