@@ -1,8 +1,10 @@
 using System.Runtime.CompilerServices;
 using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Fixtures;
+using Vudozadude.Platform.Devices;
 using Vudozadude.Platform.Settings;
 using Vudozadude.Platform.Storage;
+using Vudozadude.Platform.Store;
 using Vudozadude.Scenes;
 
 namespace Vudozadude.Game.Tests.Data;
@@ -44,6 +46,8 @@ public sealed class StoredFormTests
         {
             Preferences = store,
             Settings = GameSettings.Shipped.With(("Game:Agreement", "true")),
+            // Online, so that the consent flow leaves its values.
+            Network = new SimulatedNetwork { IsReachable = true },
         };
         using (var game = new GameDriver(options, startUp: false))
         {
@@ -51,6 +55,10 @@ public sealed class StoredFormTests
             game.World.Find<AgreementWindow>()!.OnClickOk();
             game.App.StartUp();
             GameManager.Instance.m_GameData.SSD_GetData(3).TotalPlayCntPlus(save: true);
+            var review = game.App.Services.Store;
+            review.Presenter = new FiveStars();
+            _ = review.LaunchReviewFlow(new ReviewInfo(0));
+            game.Run(1);
         }
 
         // A key renamed in the code would be stored under a hash that no golden name gives.
@@ -63,10 +71,18 @@ public sealed class StoredFormTests
                 .Where(SecurityPlayerPrefs.HasKey));
         Assert.Equal(names.Count, encrypted.Count);
         var plain = keys.Where(key => key.StartsWith(Plain, StringComparison.Ordinal)).Select(key => key[Plain.Length..]);
-        Assert.Subset(plain.ToHashSet(), store.Values.Keys.Except(encrypted).ToHashSet());
+        Assert.Equal(plain.Order(StringComparer.Ordinal), store.Values.Keys.Except(encrypted).Order(StringComparer.Ordinal));
     }
 
     private static string RoundTrip<T>(string golden) => GameJson.WriteFile(GameJson.Read<T>(golden));
+
+    /// <summary>A player who rates the game with five stars.</summary>
+    private sealed class FiveStars : IStorePresenter
+    {
+        public void ShowUpdate(string version, Action<bool> done) => done(false);
+
+        public void ShowReview(int stars, Action<int?> done) => done(5);
+    }
 
     private static string SourceFolder([CallerFilePath] string file = "") => Path.GetDirectoryName(file)!;
 }
