@@ -66,7 +66,24 @@ internal static class Program
         Log.Info($"Version {device.AppVersion}; drawing: {window.RendererName}; sound: {(speakers is null ? "none" : "on")}.");
         textures.PreloadAtlases(resources.Sprites.Values);
         window.SetIcon(resources, textures);
+        SessionEnd.SaveFirst(() => SaveAsTheSessionEnds(game, log));
         new GameLoop(game.World, window, speakers).Run();
+    }
+
+    /// <summary>Quits and saves as closing the window does, at once: the system ends the program soon after.</summary>
+    private static void SaveAsTheSessionEnds(GameApp game, LogFile log)
+    {
+        log.Write(LogLevel.Info, "The session ends; saving.");
+        try
+        {
+            game.World.RequestQuit();
+            game.Dispose();
+        }
+        catch (Exception error)
+        {
+            // Thrown into the system's call, it would end the program with a crash report instead.
+            log.Write(LogLevel.Error, error.ToString());
+        }
     }
 
     private static Wave? ReadClip(ResourceLibrary resources, AudioClip clip)
