@@ -1,11 +1,18 @@
 #!/bin/sh
 # Starts the real program on a virtual display and checks that it draws, that it can be played with the mouse, and that it
 # saves when closed.
-# Expects a Release build of src/Desktop.
+# Starts a Release build of src/Desktop, or the published program named: tests/window.sh [PROGRAM]
 set -eu
 root=$(CDPATH= cd -- "$(dirname -- "$0")/.." && pwd)
-program="$root/artifacts/bin/Desktop/release/Vudozadude.Desktop.dll"
+if [ $# -gt 0 ]; then
+    # env, given no settings, just runs the program.
+    runner=env program=$(realpath "$1")
+else
+    runner=dotnet program="$root/artifacts/bin/Desktop/release/Vudozadude.Desktop.dll"
+fi
 work=$(mktemp -d)
+# The game finds what it ships beside itself, wherever it is started from.
+cd "$work"
 data="$work/data"
 saved_game="$data/preferences.json"
 display_pid=
@@ -48,7 +55,7 @@ start_display() {
 }
 
 start_game() {
-    dotnet "$program" --data-dir "$data" --size 540x960 --seed 1 >"$work/output" 2>&1 &
+    "$runner" "$program" --data-dir "$data" --size 540x960 --seed 1 >"$work/output" 2>&1 &
     game_pid=$!
 }
 
@@ -106,7 +113,7 @@ play_a_move() {
 
 check_without_display() {
     if env -u DISPLAY -u SDL_VIDEO_DRIVER -u SDL_VIDEODRIVER WAYLAND_DISPLAY=none \
-        timeout 30 dotnet "$program" --data-dir "$data" >"$work/output" 2>&1; then
+        timeout 30 "$runner" "$program" --data-dir "$data" >"$work/output" 2>&1; then
         fail "the game reported success without a display"
     fi
     [ "$(wc -l <"$work/output")" -eq 1 ] && grep -q "no display" "$work/output" || fail "no single clear line without a display"

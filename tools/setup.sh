@@ -5,7 +5,8 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 text_packages="libfontconfig1 fonts-quicksand fonts-comfortaa fonts-nanum fonts-noto-cjk fonts-noto-core"
 window_packages="libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6"
-test_packages="xvfb xdotool imagemagick unzip"
+# The Wayland libraries are there as on most desktops, which SDL tries when there is no X display.
+test_packages="xvfb xdotool imagemagick unzip libwayland-client0 libwayland-cursor0 libwayland-egl1 libxkbcommon0"
 
 if ! command -v dotnet >/dev/null; then
     echo "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2

@@ -14,24 +14,20 @@ namespace Vudozadude.Desktop;
 /// <summary>Gives a game a window, fonts, sound and a folder to save in, and runs it.</summary>
 internal static class Program
 {
+    /// <summary>The font files that a published game carries beside the program.</summary>
+    private const string CarriedFontsFolder = "Fonts";
+
     private static int Main(string[] args) => CommandLine.Run(args, options =>
     {
         NativeMemory.ReturnLargeBlocksWhenFreed();
-        try
-        {
-            Play(options);
-            return 0;
-        }
-        catch (Exception error) when (error is StartupException or SdlException or IOException)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
-        }
+        var dataFolder = Path.GetFullPath(options.DataFolder ?? Shell.UsualDataFolder(options.OpensEditor));
+        using var log = new LogFile(dataFolder, Console.Error);
+        using var sdlLog = new SdlLog(log.Write);
+        return StartupRefusal.Run(() => Play(options, dataFolder, log), log, Shell.ShowError);
     });
 
-    private static void Play(PlayOptions options)
+    private static void Play(PlayOptions options, string dataFolder, LogFile log)
     {
-        var dataFolder = Path.GetFullPath(options.DataFolder ?? Shell.UsualDataFolder(options.OpensEditor));
         var settings = GameSettings.Load(dataFolder);
         var display = settings.Section<DisplaySettings>("Display");
         var resources = ResourceLibrary.Shipped;
@@ -40,8 +36,10 @@ internal static class Program
 
         using var textures = new TextureStore(TextureStore.ShippedArtFolder) { AllowsStandIns = true };
         using var window = new GameWindow(options.WindowSize, options.OpensEditor, display.Renderer, textures);
-        using var fonts = new FontSystem(settings.Section<FontSettings>("Fonts"));
-        using var log = new LogFile(dataFolder, Console.Error);
+        using var fonts = new FontSystem(
+            settings.Section<FontSettings>("Fonts"),
+            Path.Combine(AppContext.BaseDirectory, CarriedFontsFolder),
+            problem => log.Write(LogLevel.Warning, problem));
         var mixer = new Mixer(clip => ReadClip(resources, clip));
         using var speakers = Speakers.TryOpen(mixer);
         var device = DeviceInfo.OfThisMachine() with { GraphicsVersion = window.RendererName };
@@ -63,11 +61,29 @@ internal static class Program
             StartScene = options.OpensEditor ? SceneNames.Editor : SceneNames.Splash,
             Stages = stages,
         });
+        log.Begin();
 
         Log.Info($"Version {device.AppVersion}; drawing: {window.RendererName}; sound: {(speakers is null ? "none" : "on")}.");
         textures.PreloadAtlases(resources.Sprites.Values);
         window.SetIcon(resources, textures);
+        SessionEnd.SaveFirst(() => SaveAsTheSessionEnds(game, log));
         new GameLoop(game.World, window, speakers).Run();
+    }
+
+    /// <summary>Quits and saves as closing the window does, at once: the system ends the program soon after.</summary>
+    private static void SaveAsTheSessionEnds(GameApp game, LogFile log)
+    {
+        log.Write(LogLevel.Info, "The session ends; saving.");
+        try
+        {
+            game.World.RequestQuit();
+            game.Dispose();
+        }
+        catch (Exception error)
+        {
+            // Thrown into the system's call, it would end the program with a crash report instead.
+            log.Write(LogLevel.Error, error.ToString());
+        }
     }
 
     private static Wave? ReadClip(ResourceLibrary resources, AudioClip clip)

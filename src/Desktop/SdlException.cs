@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace Vudozadude.Desktop;
 
 /// <summary>The desktop refused something that the game cannot do without. The message is fit to show to the player.</summary>
-internal sealed class SdlException(string failure) : Exception($"{failure}: {SDL_GetError()}")
+public sealed class SdlException(string failure) : Exception($"{failure}: {SDL_GetError()}")
 {
     public static void Check(SDLBool succeeded, string failure)
     {

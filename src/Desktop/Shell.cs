@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SDL;
 using static SDL.SDL3;
 
 namespace Vudozadude.Desktop;
@@ -17,6 +18,10 @@ internal static unsafe class Shell
     }
 
     public static bool OpenUrl(string address) => SDL_OpenURL(address);
+
+    /// <summary>Shows an error in a native box and waits until it is closed. Does nothing where no box can be shown.</summary>
+    public static void ShowError(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Vudozadude", message, null);
 
     /// <summary>The place for saves and logs among the player's application data. Play-tests have one of their own.</summary>
     public static string UsualDataFolder(bool forEditor) => Path.Combine(

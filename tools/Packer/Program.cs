@@ -33,6 +33,16 @@ sheet.SetAction(given => Report(() =>
     return $"Drew {sprites.Count} sprites on {path}.";
 }));
 
+var iconFile = new Argument<FileInfo>("icon") { Description = "The .icns file to write." };
+var icon = new Command("icon", "Draws the application icon for a macOS bundle.") { iconFile };
+icon.SetAction(given => Report(() =>
+{
+    var art = new ArtFolder(PackPaths.OfThisRepository().Art);
+    var path = given.GetRequiredValue(iconFile).FullName;
+    Files.Write(path, AppleIcon.Draw(art.SpritesMatching(new Regex("^app_icon$")).Single()));
+    return $"Drew the icon on {path}.";
+}));
+
 var bench = new Command("bench", "Times packing everything from nothing, then again with nothing changed, into a temporary folder.");
 bench.SetAction(_ => Report(() =>
 {
@@ -55,7 +65,7 @@ bench.SetAction(_ => Report(() =>
     }
 }));
 
-return new RootCommand("Turns the sources in Assets into the game's resources.") { pack, sheet, bench }.Parse(args).Invoke();
+return new RootCommand("Turns the sources in Assets into the game's resources.") { pack, sheet, icon, bench }.Parse(args).Invoke();
 
 // Mistakes in the sources get a line each. Anything else is a fault of the packer and keeps its stack trace.
 static int Report(Func<string> command)

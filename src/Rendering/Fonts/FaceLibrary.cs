@@ -2,51 +2,87 @@ using SkiaSharp;
 
 namespace Vudozadude.Rendering.Fonts;
 
-/// <summary>Finds the face for a character: among the configured families, else any installed one.</summary>
-internal sealed class FaceLibrary(FontSettings settings) : IDisposable
+/// <summary>
+/// Finds the face for a character: among the configured families, carried ones first, else any installed face. The last
+/// resort is a face that draws Latin letters, so that text never vanishes while any such font is at hand.
+/// </summary>
+internal sealed class FaceLibrary(FontSettings settings, CarriedFonts carried, InstalledFonts installed, Action<string> report)
+    : IDisposable
 {
     private const string UsualLanguage = "zh-CN";
 
+    /// <summary>The letter by which a font tells whether its own families are at hand.</summary>
+    private const int Letter = 'A';
+
     private readonly List<Face> _faces = [];
-    private readonly Dictionary<string, Face?> _byFamily = [];
+    private readonly Dictionary<string, Face?> _byFamily = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<(Font, string, int), Face> _byCharacter = [];
+    private readonly HashSet<Font> _checked = [];
+    private Face? _lastResort;
 
     public Face this[int number] => _faces[number];
 
     public Face Find(Font font, string language, int character)
     {
         if (!_byCharacter.TryGetValue((font, language, character), out var face))
-            _byCharacter[(font, language, character)] = face = Search(font, language, character);
+        {
+            if (_checked.Add(font))
+                ReportMissingFamilies(font);
+
+            _byCharacter[(font, language, character)] = face = Search(font, language, character).Face;
+        }
 
         return face;
     }
 
-    public void Dispose() => _faces.ForEach(face => face.Dispose());
+    public void Dispose()
+    {
+        _faces.ForEach(face => face.Dispose());
+        carried.Dispose();
+    }
 
-    private Face Search(Font font, string language, int character)
+    /// <summary>The face and the configured families passed over because they are neither carried nor installed.</summary>
+    private (Face Face, List<string> Missing) Search(Font font, string language, int character)
     {
         var families = settings.Families.GetValueOrDefault(font.Name, "");
         if (LineBreaks.IsIdeographic(character))
             families = $"{settings.Ideographs.GetValueOrDefault(language, settings.Ideographs[UsualLanguage])},{families}";
 
-        return families.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries)
-                .Select(Installed)
-                .FirstOrDefault(face => face?.Has(character) == true)
-            ?? Open(SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, [], character) ?? SKTypeface.Default);
+        var missing = new List<string>();
+        foreach (var family in families.Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Family(family) is not { } face)
+                missing.Add(family);
+            else if (face.Has(character))
+                return (face, missing);
+        }
+
+        var standIn = installed.ForCharacter(character) is { } typeface ? Open(typeface) : null;
+        return (standIn is not null && standIn.Has(character) ? standIn : LastResort(), missing);
     }
 
-    private Face? Installed(string family)
+    /// <summary>Says once which of a font's families are missing, when that changes the face of its letters.</summary>
+    private void ReportMissingFamilies(Font font)
+    {
+        var (face, missing) = Search(font, "", Letter);
+        if (missing.Count == 0)
+            return;
+
+        var standIn = face.Has(Letter) ? $"{face.Typeface.FamilyName} stands in" : "no font can draw its letters";
+        report($"The font \"{font.Name}\" has none of {string.Join(", ", missing)} at hand; {standIn}.");
+    }
+
+    private Face? Family(string family)
     {
         if (!_byFamily.TryGetValue(family, out var face))
-        {
-            // Asking for the family's styles, unlike asking for a typeface, never yields a substitute.
-            using var styles = SKFontManager.Default.GetFontStyles(family);
-            var bold = styles is { Count: > 0 } ? styles.CreateTypeface(SKFontStyle.Bold) : null;
-            _byFamily[family] = face = bold is null ? null : Open(bold);
-        }
+            _byFamily[family] = face = (carried.Find(family) ?? installed.Bold(family)) is { } typeface ? Open(typeface) : null;
 
         return face;
     }
+
+    /// <summary>A carried face with Latin letters, else an installed one; an empty face only when there is no such font.</summary>
+    private Face LastResort() => _lastResort ??= Open(
+        carried.All.FirstOrDefault(InstalledFonts.DrawsLatinLetters) ?? installed.WithLatinLetters() ?? SKTypeface.Default);
 
     private Face Open(SKTypeface typeface)
     {
