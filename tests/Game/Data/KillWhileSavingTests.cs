@@ -55,13 +55,15 @@ public sealed class KillWhileSavingTests : IDisposable
         var loaded = process.StandardOutput.ReadLine()?.Split(' ') ?? throw new InvalidOperationException("The game did not start.");
         var firstSave = Stopwatch.StartNew();
         process.StandardOutput.ReadLine();
-        process.StandardOutput.ReadLine();
+        var firstSaved = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The game did not save.");
         var saveTime = firstSave.Elapsed;
 
         Thread.Sleep(saveTime * (1 + random.NextDouble() * 4));
         process.Kill();
         process.WaitForExit();
-        var last = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)[^1].Split(' ');
+
+        // On a busy machine the kill may come before the game has said anything more.
+        var last = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(firstSaved).Split(' ');
 
         var count = int.Parse(last[1]);
         var isInsideSave = last[0] == "saving";
