@@ -42,6 +42,12 @@ public sealed partial class World : IDisposable
     /// <summary>The sprites that were asked for by a name that the packed art does not have.</summary>
     public SortedSet<string> MissingSprites { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// While set, only the components, tasks and tweens on this object or under it run: the rest of the game stands still,
+    /// as it does while the program is in the background, and its waits do not run down.
+    /// </summary>
+    public SceneObject? RunsAlone { get; set; }
+
     public TweenRunner Tweens { get; } = new();
     public TaskRunner Tasks { get; } = new();
 
@@ -57,18 +63,20 @@ public sealed partial class World : IDisposable
         _current = this;
         Frame++;
         LoadPendingScene();
-        Components.RunFirstFrames();
-        Components.Run(Phase.FixedStep);
-        Tasks.Run(Phase.FixedStep);
+        var alone = RunsAlone is { IsDestroyed: false } only ? only : null;
+        Components.RunFirstFrames(alone);
+        Components.Run(Phase.FixedStep, alone);
+        Tasks.Hold(alone);
+        Tasks.Run(Phase.FixedStep, alone);
         RunPosted();
         Input.Dispatch();
-        Components.RunFirstFrames();
-        Components.Run(Phase.Update);
-        Tweens.Run();
-        Tasks.Run(Phase.Update);
-        Components.RunFirstFrames();
-        Components.Run(Phase.LateUpdate);
-        Tasks.Run(Phase.LateUpdate);
+        Components.RunFirstFrames(alone);
+        Components.Run(Phase.Update, alone);
+        Tweens.Run(alone);
+        Tasks.Run(Phase.Update, alone);
+        Components.RunFirstFrames(alone);
+        Components.Run(Phase.LateUpdate, alone);
+        Tasks.Run(Phase.LateUpdate, alone);
     }
 
     /// <summary>Fills the list with the picture of the game as it stands.</summary>

@@ -16,6 +16,7 @@ internal sealed class ComponentRunner
 
     private readonly List<Component>[] _phases = [[], [], []];
     private readonly Queue<Component> _unstarted = [];
+    private readonly List<Component> _held = [];
 
     public void Enlist(Component component)
     {
@@ -35,20 +36,33 @@ internal sealed class ComponentRunner
         }
     }
 
-    public void RunFirstFrames()
+    /// <param name="alone">When set, only components on it or under it start; the others wait.</param>
+    public void RunFirstFrames(SceneObject? alone = null)
     {
         while (_unstarted.TryDequeue(out var component))
         {
             if (component.HasStarted || !component.IsRunning)
                 continue;
 
+            if (alone is not null && !component.Owner.IsWithin(alone))
+            {
+                _held.Add(component);
+                continue;
+            }
+
             component.HasStarted = true;
             World.Guard(component, static c => c.OnFirstFrame());
         }
+
+        foreach (var component in _held)
+            _unstarted.Enqueue(component);
+
+        _held.Clear();
     }
 
     /// <summary>Components enabled during the pass wait for the next one; stopped ones are dropped on the way.</summary>
-    public void Run(Phase phase)
+    /// <param name="alone">When set, only components on it or under it run.</param>
+    public void Run(Phase phase, SceneObject? alone = null)
     {
         var components = _phases[(int)phase];
         var count = components.Count;
@@ -65,7 +79,7 @@ internal sealed class ComponentRunner
             if (kept++ != i)
                 components[kept - 1] = component;
 
-            if (component.HasStarted)
+            if (component.HasStarted && (alone is null || component.Owner.IsWithin(alone)))
                 World.Guard(component, Handlers[(int)phase]);
         }
 

@@ -23,6 +23,8 @@ public sealed class FrameTask
 
     public void Stop() => _hasEnded = true;
 
+    internal void PutOff() => _dueFrame++;
+
     internal bool IsDue(Phase phase, long frame) => frame >= _dueFrame && _wait.Phase == phase;
 
     /// <summary>Runs the routine until it ends or meets a wait that is not over.</summary>

@@ -38,12 +38,25 @@ public sealed class TaskRunner
         return task;
     }
 
-    internal void Run(Phase phase)
+    /// <summary>Puts off by one step the waits of the tasks that do not run this step.</summary>
+    internal void Hold(SceneObject? alone)
+    {
+        if (alone is null)
+            return;
+
+        foreach (var task in _tasks)
+        {
+            if (!task.Owner.Owner.IsWithin(alone))
+                task.PutOff();
+        }
+    }
+
+    internal void Run(Phase phase, SceneObject? alone = null)
     {
         var frame = GameTime.Frame;
         for (int i = 0, count = _tasks.Count; i < count; i++)
         {
-            if (_tasks[i].IsDue(phase, frame))
+            if (_tasks[i].IsDue(phase, frame) && (alone is null || _tasks[i].Owner.Owner.IsWithin(alone)))
                 _tasks[i].Resume();
         }
 

@@ -18,14 +18,15 @@ public sealed class TweenRunner
 
     internal void Add(Tween tween) => _tweens.Add((tween, tween.Restarts));
 
-    internal void Run()
+    /// <param name="alone">When set, only the tweens of objects on it or under it advance.</param>
+    internal void Run(SceneObject? alone = null)
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
             var tween = _tweens[i].Tween;
             try
             {
-                if (IsCurrent(_tweens[i]))
+                if (IsCurrent(_tweens[i]) && (alone is null || tween.Owner.IsWithin(alone)))
                     tween.Step();
             }
             catch (Exception error) when (World.Survives(error))

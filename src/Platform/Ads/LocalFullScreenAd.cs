@@ -33,7 +33,7 @@ internal sealed class LocalFullScreenAd : LocalAd, IFullScreenAd
 
     protected override void LeaveScreen() => _card?.Close();
 
-    // The game runs on under the card, so the reward waits for the close: the player should see it arrive.
+    // The reward waits for the close: the player should see it arrive.
     private void ReportEnd(Action? reward) => Later(() =>
     {
         reward?.Invoke();

@@ -5,7 +5,8 @@ namespace Vudozadude.Scenes.Services;
 
 /// <summary>
 /// A placeholder interstitial, or a rewarded one with its countdown. Either can be closed at any time. Like a real ad, which
-/// takes the device from the game, it puts the game into the background until it has gone.
+/// takes the device from the game, it puts the game into the background until it has gone: the game stands still behind
+/// it, and only the card runs.
 /// </summary>
 public sealed class FullScreenAd(Sheet sheet, FullScreenCard card) : Component
 {
@@ -18,13 +19,27 @@ public sealed class FullScreenAd(Sheet sheet, FullScreenCard card) : Component
     public static void Open(SceneObject parent, FullScreenCard card, AdTip tip) =>
         Sheet.Open(parent, card.Format.ToString(), sheet => LayOut(sheet, card, tip));
 
-    protected override void OnEnable() => World.Current.SetPaused(true);
+    protected override void OnEnable()
+    {
+        World.Current.SetPaused(true);
+        World.Current.RunsAlone = Owner;
+    }
 
-    protected override void OnDisable() => World.Current.SetPaused(false);
+    protected override void OnDisable()
+    {
+        if (World.Current.RunsAlone == Owner)
+            World.Current.RunsAlone = null;
+
+        World.Current.SetPaused(false);
+    }
 
     protected override void OnUpdate()
     {
         card.Advance(GameTime.Delta);
+
+        // The window manager, which hears the back key, stands still with the rest of the game.
+        if (World.Current.Input.WentDown(Key.Back))
+            sheet.Leave();
 
         // The service closes the card itself when the game lets go of the ad.
         if (card.IsClosed)

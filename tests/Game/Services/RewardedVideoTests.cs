@@ -115,6 +115,33 @@ public sealed class RewardedVideoTests
         Assert.Equal((volume, false), (music.Volume, AdManager.Instance.IsShowAd));
     }
 
+    [Fact]
+    public void TheMatchStandsStillBehindAVideoAndGoesOnWhereItWas()
+    {
+        using var game = OnlineGame.Start();
+        game.StartStage();
+        game.Drag(game.Match.GetBoard(3, 0)!, game.Match.GetBoard(2, 0)!);
+        game.Run(0.3f);
+        Assert.False(game.IsPlayersTurn);
+
+        AdManager.Instance.ShowRewardedVideo("InGame", null);
+        game.Step();
+        var behind = Picture(game);
+        game.Run(3);
+        Assert.Equal(behind, Picture(game));
+
+        // The back key still reaches the card, though the window manager stands still.
+        game.Back();
+        game.RunUntil(() => game.SheetName is null);
+        game.Settle();
+        Assert.NotEqual(behind, Picture(game));
+
+        // Where every piece stands, what the match is doing, and how many steps its own routines and tweens have left.
+        static string Picture(OnlineGame game) =>
+            string.Join(' ', game.Match.m_ListBoard.Select(cell => cell.m_item?.Owner.Position.ToString() ?? "-"))
+            + $" {game.Match.m_StepType} {game.World.Tweens.Count} {game.World.Tasks.Count}";
+    }
+
     private static int MovesLeft(OnlineGame game) => game.Match.m_CSD.limit_Move;
 
     private static int Boosters(OnlineGame game) => game.Saved.gameAsset.MyItemCnt.Sum();

@@ -17,7 +17,8 @@ public sealed class ShopWindowTests
         game.Run(6);
         game.Back();
 
-        var (coins, shown) = (game.Top<ShopWindow>().m_nowGold, new List<string>());
+        // The offer was closing as the video came up, and finishes closing only once the game is back.
+        var (coins, shown) = (WindowManager.Instance.GetWindow<ShopWindow>(shop_window)!.m_nowGold, new List<string>());
         game.RunUntil(() =>
         {
             shown.Add(coins.Text);
