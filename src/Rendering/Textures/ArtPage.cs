@@ -8,7 +8,8 @@ internal sealed class ArtPage(string path) : IDisposable
     public const int LevelCount = 4;
 
     private readonly SKBitmap?[] _levels = new SKBitmap?[LevelCount];
-    private Task<SKBitmap[]>? _loading;
+    private readonly OpaqueRuns?[] _opaqueRuns = new OpaqueRuns?[LevelCount];
+    private Task<(SKBitmap[] Levels, OpaqueRuns[] OpaqueRuns)>? _loading;
 
     public bool IsEmpty => _levels[^1] is null;
     public bool IsLoading => _loading is { IsCompleted: false };
@@ -46,6 +47,13 @@ internal sealed class ArtPage(string path) : IDisposable
 
     public void DropFullSize() => Drop(0);
 
+    /// <summary>Whether every texel of a rectangle of one of the page's bitmaps is opaque.</summary>
+    public bool IsOpaque(SKBitmap bitmap, SKRectI texels)
+    {
+        var level = Array.IndexOf(_levels, bitmap);
+        return level >= 0 && _opaqueRuns[level]!.Covers(texels);
+    }
+
     public void Dispose()
     {
         for (var level = 0; level < LevelCount; level++)
@@ -56,29 +64,30 @@ internal sealed class ArtPage(string path) : IDisposable
     {
         _levels[level]?.Dispose();
         _levels[level] = null;
+        _opaqueRuns[level] = null;
     }
 
     private void FinishLoading()
     {
-        if (_loading?.GetAwaiter().GetResult() is not { } loaded)
+        if (_loading?.GetAwaiter().GetResult() is not var (loaded, opaqueRuns))
             return;
 
         _loading = null;
         for (var level = 0; level < LevelCount; level++)
         {
             if (_levels[level] is null)
-                _levels[level] = loaded[level];
+                (_levels[level], _opaqueRuns[level]) = (loaded[level], opaqueRuns[level]);
             else
                 loaded[level].Dispose();
         }
     }
 
-    private SKBitmap[] Load()
+    private (SKBitmap[], OpaqueRuns[]) Load()
     {
         var levels = new SKBitmap[LevelCount];
         for (var level = 0; level < LevelCount; level++)
             levels[level] = level == 0 ? Bitmaps.Decode(path) : Bitmaps.Halve(levels[level - 1]);
 
-        return levels;
+        return (levels, [.. levels.Select(OpaqueRuns.Of)]);
     }
 }

@@ -80,6 +80,10 @@ public sealed class TextureStore(string artFolder) : IDisposable
         return page.Get(level, AllowsStandIns);
     }
 
+    /// <summary>Whether the texels of a rectangle of a bitmap that <see cref="BitmapFor"/> gave are all opaque.</summary>
+    public bool IsOpaque(Texture texture, SKBitmap bitmap, SKRectI texels) =>
+        texture.IsOpaque || (texture is not GlyphPage && PageNamed(texture.Name).IsOpaque(bitmap, texels));
+
     /// <summary>A copy of a packed sprite at full size, with straight alpha.</summary>
     public SKBitmap CutOut(Sprite sprite)
     {
