@@ -6,10 +6,14 @@ namespace Vudozadude.Rendering.Software;
 /// <summary>The shapes of one picture, back to front, with what each was made from, and which of them reach each band.</summary>
 internal sealed class ShapeList
 {
-    private readonly List<Shape> _shapes = [];
-    private readonly List<ShapeKey> _keys = [];
-    private readonly List<SKBitmap?> _bitmaps = [];
-    private readonly List<int> _members = [];
+    // Room for a busy picture from the start, as the draw list has, so that a quiet screen never makes the lists grow.
+    private const int RoomForShapes = 8192;
+    private const int RoomForMembers = 4 * RoomForShapes;
+
+    private readonly List<Shape> _shapes = new(RoomForShapes);
+    private readonly List<ShapeKey> _keys = new(RoomForShapes);
+    private readonly List<SKBitmap?> _bitmaps = new(RoomForShapes);
+    private readonly List<int> _members = new(RoomForMembers);
     private int[] _bandStarts = [0];
     private int[] _nextInBand = [];
 

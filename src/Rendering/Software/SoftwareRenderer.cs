@@ -28,6 +28,9 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     /// <summary>About a tenth of a millisecond of filling: less is not worth waking a helper for.</summary>
     private const int PixelsPerHelper = 30_000;
 
+    /// <summary>Past this many, helpers only wait for one another.</summary>
+    private const int MostHelpers = 3;
+
     private readonly object _progress = new();
     private readonly List<SKRectI> _changes = [];
     private readonly List<int> _bandsToDraw = [];
@@ -48,6 +51,9 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     /// is not drawn, and shapes too faint to show are dropped. Off, every pixel is worked out in full, for comparison.
     /// </summary>
     public bool TakesShortcuts { get; init; } = true;
+
+    /// <summary>How many helpers to draw a window with on a machine with so many cores.</summary>
+    public static int HelpersFor(int processorCount) => Math.Clamp(processorCount - 1, 0, MostHelpers);
 
     /// <summary>Draws the whole picture.</summary>
     public void Draw(DrawList list, Surface target)
