@@ -27,6 +27,12 @@ internal readonly struct Shape
     /// <summary>Whether it is a rectangle with sides along the rows and columns, which fills the whole of its bounds.</summary>
     public readonly bool IsUpright;
 
+    /// <summary>
+    /// Smaller shapes from pages that are not opaque throughout are not searched for opaque texels: what they could hide
+    /// is little, and the search is not.
+    /// </summary>
+    private const int SmallestOpaqueArea = 48 * 48;
+
     private readonly Vector2 _a, _b, _c, _d;
 
     /// <summary>Colour and texture follow the first three corners. A triangle repeats its last corner.</summary>
@@ -51,7 +57,8 @@ internal readonly struct Shape
         Vector2 texelA = a.Uv * size, texelB = b.Uv * size, texelC = c.Uv * size;
         Texel = Gradient.Through(_a, texelA.AsVector4(), _b, texelB.AsVector4(), _c, texelC.AsVector4());
         Sampler = new Sampler(bitmap, BoxAround(texelA, texelB, texelC, d.Uv * size));
-        IsOpaque = hasOpaqueTint && textures.IsOpaque(batch.Texture!, bitmap, Sampler.Texels);
+        IsOpaque = hasOpaqueTint && (batch.Texture!.IsOpaque
+            || (Bounds.Width * Bounds.Height >= SmallestOpaqueArea && textures.IsOpaque(batch.Texture, bitmap, Sampler.Texels)));
     }
 
     /// <summary>The largest premultiplied value that the tint takes at the corners, and so anywhere within.</summary>

@@ -68,9 +68,10 @@ internal sealed class ShapeList
 
     /// <summary>
     /// The tiles of a band, as bits, in which this picture may differ from an earlier one: those that any shape reaches
-    /// which is not matched by the same shape, in the same order, in the other. None when the band is the same.
+    /// which is not matched by the same shape, in the same order, in the other. None when the band is the same. The
+    /// shapes' reach is noted too: the rows, and the columns in each tile, that they span.
     /// </summary>
-    public ulong ChangesInBand(int band, ShapeList earlier, int tileWidth)
+    public ulong ChangesInBand(int band, ShapeList earlier, int tileWidth, ref (int Top, int Bottom) rows, Span<(int Left, int Right)> columns)
     {
         ReadOnlySpan<int> now = InBand(band), before = earlier.InBand(band);
         var same = 0;
@@ -92,9 +93,9 @@ internal sealed class ShapeList
                 continue;
 
             if (i < now.Length)
-                tiles |= TilesOf(_keys[now[i]].Bounds, tileWidth);
+                tiles |= Reach(_keys[now[i]].Bounds, tileWidth, ref rows, columns);
             if (i < before.Length)
-                tiles |= TilesOf(earlier._keys[before[i]].Bounds, tileWidth);
+                tiles |= Reach(earlier._keys[before[i]].Bounds, tileWidth, ref rows, columns);
         }
 
         return tiles;
@@ -103,10 +104,14 @@ internal sealed class ShapeList
     private bool IsSame(int shape, ShapeList earlier, int earlierShape) =>
         ReferenceEquals(_bitmaps[shape], earlier._bitmaps[earlierShape]) && _keys[shape].IsSameAs(earlier._keys[earlierShape]);
 
-    /// <summary>The tiles that some columns reach, as bits; the last tile takes in any columns past it.</summary>
-    private static ulong TilesOf(SKRectI bounds, int tileWidth)
+    /// <summary>The tiles that a shape reaches, as bits, widening the rows and the tiles' columns to take it in.</summary>
+    private static ulong Reach(SKRectI bounds, int tileWidth, ref (int Top, int Bottom) rows, Span<(int Left, int Right)> columns)
     {
+        rows = (Math.Min(rows.Top, bounds.Top), Math.Max(rows.Bottom, bounds.Bottom));
         int first = Math.Clamp(bounds.Left / tileWidth, 0, 63), last = Math.Clamp((bounds.Right - 1) / tileWidth, 0, 63);
+        for (var tile = first; tile <= last; tile++)
+            columns[tile] = (Math.Min(columns[tile].Left, bounds.Left), Math.Max(columns[tile].Right, bounds.Right));
+
         return (ulong.MaxValue >> (63 - last)) & (ulong.MaxValue << first);
     }
 

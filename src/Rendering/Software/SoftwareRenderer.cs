@@ -22,6 +22,9 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     /// </summary>
     private const int SmallestTileWidth = 64;
 
+    /// <summary>The tiles of a band are told by the bits of a number.</summary>
+    private const int MostTiles = 64;
+
     /// <summary>A premultiplied tint under this rounds to a factor of nothing, whatever it is laid on.</summary>
     private const float FaintestTint = 0.49f / 256;
 
@@ -36,9 +39,13 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     private readonly List<int> _bandsToDraw = [];
     private readonly uint[][] _scratch = [.. Enumerable.Range(0, helpers + 1).Select(_ => Array.Empty<uint>())];
     private readonly int[] _isLent = new int[helpers + 1];
+    private readonly DrawListCopy _lastList = new();
+    private long _lastPagesVersion;
     private ShapeList _shapes = new();
     private ShapeList _lastShapes = new();
     private ulong[] _tiles = [];
+    private (int Top, int Bottom)[] _rows = [];
+    private (int Left, int Right)[] _columns = [];
     private int _tileWidth;
     private int _work;
     private Surface _target;
@@ -68,12 +75,23 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     /// </summary>
     public ReadOnlySpan<SKRectI> DrawChanges(DrawList list, Surface target)
     {
+        // The same list again is the same picture, unless its pages have since taken in or let go of a size.
+        var repeats = TakesShortcuts && _lastTarget == target && _lastList.IsSameAs(list);
+        textures.Prepare(list, repeats);
+        if (repeats && textures.Version == _lastPagesVersion)
+        {
+            _changes.Clear();
+            return [];
+        }
+
         var bandCount = (target.Height + BandHeight - 1) / BandHeight;
         CollectShapes(list);
+        _lastList.CopyOf(list);
+        _lastPagesVersion = textures.Version;
         _shapes.SortIntoBands(bandCount, BandHeight);
+        _target = target;
         FindChanges(target, bandCount);
 
-        _target = target;
         _bandsToFinish = _bandsToDraw.Count;
         Volatile.Write(ref _bandsToStart, _bandsToDraw.Count);
         for (var i = Math.Min(helpers, Math.Min(_work / PixelsPerHelper, _bandsToDraw.Count - 1)); i > 0; i--)
@@ -99,7 +117,6 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
 
     private void CollectShapes(DrawList list)
     {
-        textures.Prepare(list);
         _shapes.Clear();
         foreach (var batch in list.Batches)
         {
@@ -134,47 +151,68 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
         _shapes.Add(shape, new ShapeKey(batch, version, shape, a, b, c, d), bitmap);
     }
 
-    /// <summary>Chooses the tiles of each band to draw, and notes them as the changes.</summary>
+    /// <summary>Chooses the tiles of each band to draw, and the rows and columns within them, and notes them as the changes.</summary>
     private void FindChanges(Surface target, int bandCount)
     {
         if (_tiles.Length != bandCount)
-            _tiles = new ulong[bandCount];
+            (_tiles, _rows, _columns) = (new ulong[bandCount], new (int, int)[bandCount], new (int, int)[bandCount * MostTiles]);
 
-        _tileWidth = Math.Max(SmallestTileWidth, (target.Width + 63) / 64 + Pixels.Count - 1) / Pixels.Count * Pixels.Count;
+        _tileWidth = Math.Max(SmallestTileWidth, (target.Width + MostTiles - 1) / MostTiles + Pixels.Count - 1) / Pixels.Count * Pixels.Count;
         var isRedrawn = !TakesShortcuts || _lastTarget != target;
-        var all = ulong.MaxValue >> (64 - (target.Width + _tileWidth - 1) / _tileWidth);
+        var tileCount = (target.Width + _tileWidth - 1) / _tileWidth;
         _bandsToDraw.Clear();
         _changes.Clear();
         _work = 0;
         for (var band = 0; band < bandCount; band++)
         {
-            var tiles = _tiles[band] = isRedrawn ? all : _shapes.ChangesInBand(band, _lastShapes, _tileWidth) & all;
-            if (tiles == 0)
+            var (top, bottom) = (band * BandHeight, Math.Min((band + 1) * BandHeight, target.Height));
+            var columns = _columns.AsSpan(band * MostTiles, MostTiles);
+            if (isRedrawn)
+            {
+                _tiles[band] = ulong.MaxValue >> (MostTiles - tileCount);
+                _rows[band] = (top, bottom);
+                columns.Fill((0, target.Width));
+            }
+            else
+            {
+                (_rows[band], _tiles[band]) = ((bottom, top), 0);
+                columns.Fill((target.Width, 0));
+                _tiles[band] = _shapes.ChangesInBand(band, _lastShapes, _tileWidth, ref _rows[band], columns)
+                    & ulong.MaxValue >> (MostTiles - tileCount);
+                _rows[band] = (Math.Max(_rows[band].Top, top), Math.Min(_rows[band].Bottom, bottom));
+            }
+
+            if (_tiles[band] == 0 || _rows[band].Top >= _rows[band].Bottom)
                 continue;
 
             _bandsToDraw.Add(band);
-            _work += BitOperations.PopCount(tiles) * _tileWidth * BandHeight;
-            var top = band * BandHeight;
-            for (var rest = tiles; rest != 0;)
+            for (var rest = _tiles[band]; rest != 0;)
             {
                 var (first, last) = NextRun(ref rest);
-                var right = Math.Min((last + 1) * _tileWidth, target.Width);
-                _changes.Add(new SKRectI(first * _tileWidth, top, right, Math.Min(top + BandHeight, target.Height)));
+                var (left, right) = ColumnsOf(band, first, last);
+                _work += (right - left) * (_rows[band].Bottom - _rows[band].Top);
+                _changes.Add(new SKRectI(left, _rows[band].Top, right, _rows[band].Bottom));
             }
         }
     }
+
+    /// <summary>The columns to draw in a run of tiles of a band: those that changed, within the tiles.</summary>
+    private (int Left, int Right) ColumnsOf(int band, int firstTile, int lastTile) => (
+        Math.Max(firstTile * _tileWidth, _columns[band * MostTiles + firstTile].Left),
+        Math.Min(Math.Min((lastTile + 1) * _tileWidth, _target.Width), _columns[band * MostTiles + lastTile].Right));
 
     private void DrawBands()
     {
         if (Volatile.Read(ref _bandsToStart) <= 0 || Borrow() is not { } slot)
             return;
 
-        var length = 2 * Band.StrideFor(_target.Width) * BandHeight;
-        if (_scratch[slot].Length < length)
-            _scratch[slot] = new uint[length];
-
         while (Interlocked.Decrement(ref _bandsToStart) is >= 0 and var next)
         {
+            // Only once a band is taken is the picture certain to be set up.
+            var length = 2 * Band.StrideFor(_target.Width) * BandHeight;
+            if (_scratch[slot].Length < length)
+                _scratch[slot] = new uint[length];
+
             DrawBand(_bandsToDraw[next], _scratch[slot]);
             lock (_progress)
             {
@@ -204,8 +242,7 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private unsafe void DrawBand(int band, uint[] scratch)
     {
-        var top = band * BandHeight;
-        var bottom = Math.Min(top + BandHeight, _target.Height);
+        var (top, bottom) = _rows[band];
         var inBand = _shapes.InBand(band);
         fixed (uint* pixels = scratch)
         {
@@ -213,14 +250,14 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
             for (var tiles = _tiles[band]; tiles != 0;)
             {
                 var first = BitOperations.TrailingZeroCount(tiles);
-                var start = FirstShown(inBand, top, bottom, first);
+                var start = FirstShown(inBand, band, first);
                 var last = first;
-                while (last < 63 && (tiles >> (last + 1) & 1) != 0 && FirstShown(inBand, top, bottom, last + 1) == start)
+                while (last < MostTiles - 1 && (tiles >> (last + 1) & 1) != 0 && FirstShown(inBand, band, last + 1) == start)
                     last++;
 
                 tiles &= ~TileBits(first, last);
-                var (width, left) = (_target.Width, first * _tileWidth);
-                var right = Math.Min((last + 1) * _tileWidth, width);
+                var width = _target.Width;
+                var (left, right) = ColumnsOf(band, first, last);
                 var screen = new Band(pixels, width, top, bottom, left, right, TakesShortcuts);
                 var layer = new Band(pixels + scratch.Length / 2, width, top, bottom, left, right, TakesShortcuts);
                 DrawPart(screen, layer, inBand, start);
@@ -263,13 +300,13 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     /// The place in the band's list of the shape from which a tile is drawn, the last that hides all before it; -1 when
     /// none does, and the tile is drawn from black.
     /// </summary>
-    private unsafe int FirstShown(ReadOnlySpan<int> inBand, int top, int bottom, int tile)
+    private unsafe int FirstShown(ReadOnlySpan<int> inBand, int band, int tile)
     {
         if (!TakesShortcuts)
             return -1;
 
-        var left = tile * _tileWidth;
-        return LastHiding(new Band(null, _target.Width, top, bottom, left, Math.Min(left + _tileWidth, _target.Width)), inBand);
+        var ((top, bottom), (left, right)) = (_rows[band], ColumnsOf(band, tile, tile));
+        return LastHiding(new Band(null, _target.Width, top, bottom, left, right), inBand);
     }
 
     /// <summary>The place in the band's list of the last shape that hides everything before it, or -1.</summary>

@@ -14,6 +14,9 @@ internal sealed class ArtPage(string path) : IDisposable
     public bool IsEmpty => _levels[^1] is null;
     public bool IsLoading => _loading is { IsCompleted: false };
 
+    /// <summary>Rises whenever a bitmap of the page is taken in or let go, so that a picture drawn from it can tell that it is stale.</summary>
+    public int Changes { get; private set; }
+
     /// <summary>The number of the picture in which the page was last drawn.</summary>
     public long LastUse { get; set; }
 
@@ -62,9 +65,13 @@ internal sealed class ArtPage(string path) : IDisposable
 
     private void Drop(int level)
     {
-        _levels[level]?.Dispose();
+        if (_levels[level] is not { } bitmap)
+            return;
+
+        bitmap.Dispose();
         _levels[level] = null;
         _opaqueRuns[level] = null;
+        Changes++;
     }
 
     private void FinishLoading()
@@ -76,9 +83,14 @@ internal sealed class ArtPage(string path) : IDisposable
         for (var level = 0; level < LevelCount; level++)
         {
             if (_levels[level] is null)
+            {
                 (_levels[level], _opaqueRuns[level]) = (loaded[level], opaqueRuns[level]);
+                Changes++;
+            }
             else
+            {
                 loaded[level].Dispose();
+            }
         }
     }
 

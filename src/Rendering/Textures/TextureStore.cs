@@ -31,8 +31,24 @@ public sealed class TextureStore(string artFolder) : IDisposable
         }
     }
 
-    /// <summary>Call before drawing a list: drops idle pages, and starts reading those that the list needs side by side.</summary>
-    public void Prepare(DrawList list)
+    /// <summary>Rises whenever a page takes in or lets go of a bitmap.</summary>
+    public long Version
+    {
+        get
+        {
+            var changes = 0L;
+            foreach (var page in _pages.Values)
+                changes += page.Changes;
+
+            return changes;
+        }
+    }
+
+    /// <summary>
+    /// Call before drawing a list: drops idle pages, and starts reading those that the list needs side by side. A list
+    /// that <paramref name="repeats"/> the last picture keeps every size of page that it used, though none is asked for.
+    /// </summary>
+    public void Prepare(DrawList list, bool repeats = false)
     {
         _picture++;
         foreach (var batch in list.Batches)
@@ -42,6 +58,8 @@ public sealed class TextureStore(string artFolder) : IDisposable
 
             var page = PageNamed(batch.Texture.Name);
             page.LastUse = _picture;
+            if (repeats && page.LastFullSizeUse == _picture - 1)
+                page.LastFullSizeUse = _picture;
             if (page.IsEmpty)
             {
                 page.LastFullSizeUse = _picture;
