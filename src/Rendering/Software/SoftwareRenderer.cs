@@ -28,11 +28,15 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     /// <summary>A premultiplied tint under this rounds to a factor of nothing, whatever it is laid on.</summary>
     private const float FaintestTint = 0.49f / 256;
 
-    /// <summary>About a tenth of a millisecond of filling: less is not worth waking a helper for.</summary>
-    private const int PixelsPerHelper = 30_000;
+    /// <summary>
+    /// A fifth of a picture of 540 x 960 to draw again for each helper woken. A helper costs time to wake and to send back
+    /// to sleep, which a quiet screen need not spend: one thread draws its few changes within the frame.
+    /// </summary>
+    private const int PixelsPerHelper = 100_000;
 
-    /// <summary>Past this many, helpers only wait for one another.</summary>
-    private const int MostHelpers = 3;
+    /// <summary>In the busiest cascade at 720 x 1280, seven helpers drew 95% of pictures in about two thirds of the time that
+    /// three took; more gained little.</summary>
+    private const int MostHelpers = 7;
 
     private readonly object _progress = new();
     private readonly List<SKRectI> _changes = [];
