@@ -182,9 +182,10 @@ still_screens() {
     echo "$map $stage $paused"
 }
 
-# cascade CHECKOUT SIZE: the editor saves the stage and plays it at keypad Enter; once its goal window has gone, the two
-# rainbows in the middle of the board are swapped, and the cascade and the bonus time run to the result. Prints the frame
-# times that the game logs for its stages.
+# cascade CHECKOUT SIZE: the share of a core that the editor takes, where nothing moves, over the span; then the editor
+# saves the stage and plays it at keypad Enter; once its goal window has gone, the two rainbows in the middle of the board
+# are swapped, and the cascade and the bonus time run to the result. Prints the share and the frame times that the game
+# logs for its stages, on a line each.
 cascade() {
     folder="$1/Assets/Data/Stage/$cascade_set"
     mkdir -p "$folder" "$data/editor"
@@ -193,7 +194,8 @@ cascade() {
     : >"$data/editor/game.log"
     TZ=$(off_hours) dotnet "$(program_of "$1")" --editor --stage 1 --set $cascade_set --data-dir "$data/editor" --size "$2" --seed 1 >/dev/null 2>&1 &
     game_pid=$!
-    sleep 4
+    sleep 7
+    share_of_a_core
     xdotool key KP_Enter
     wait_for_log "Started up" "$data/editor/game.log"
     sleep 4
@@ -222,22 +224,30 @@ for size in 540x960 720x1280; do
         before=$(still_screens "$other" $size)
     fi
     after=$(still_screens "$root" $size)
-    set -- $after
     if [ -n "$other" ]; then
-        i=1
-        for screen in "the map, no window open" "a stage waiting for a move" "a stage paused (its window over a still board)"; do
-            old=$(echo "$before" | cut -d' ' -f$i) new=$(echo "$after" | cut -d' ' -f$i)
-            echo "  $screen: $new% (the other build $old%, a ratio of $(ratio "$new" "$old"))"
-            i=$((i + 1))
-        done
-        old_frames=$(cascade "$other" $size)
-    else
-        echo "  the map, no window open: $1%"
-        echo "  a stage waiting for a move: $2%"
-        echo "  a stage paused (its window over a still board): $3%"
+        old_cascade=$(cascade "$other" $size)
+    fi
+    new_cascade=$(cascade "$root" $size)
+    new_frames=$(echo "$new_cascade" | tail -n 1)
+    after="$after $(echo "$new_cascade" | head -n 1)"
+    if [ -n "$other" ]; then
+        old_frames=$(echo "$old_cascade" | tail -n 1)
+        before="$before $(echo "$old_cascade" | head -n 1)"
     fi
 
-    new_frames=$(cascade "$root" $size)
+    i=1
+    for screen in "the map, no window open" "a stage waiting for a move" "a stage paused (its window over a still board)" \
+        "the level editor, where nothing moves"; do
+        new=$(echo "$after" | cut -d' ' -f$i)
+        if [ -n "$other" ]; then
+            old=$(echo "$before" | cut -d' ' -f$i)
+            echo "  $screen: $new% (the other build $old%, a ratio of $(ratio "$new" "$old"))"
+        else
+            echo "  $screen: $new%"
+        fi
+        i=$((i + 1))
+    done
+
     echo "  the busiest cascade, from its goal window to its result: $new_frames"
     if [ -n "$other" ]; then
         echo "    the other build: $old_frames"
