@@ -105,7 +105,7 @@ ticks_in() {
 
 # The share of one core, in per cent, that the game takes over the span.
 share_of_a_core() {
-    awk -v ticks="$(ticks_in $span)" -v second="$(getconf CLK_TCK)" -v span=$span 'BEGIN { printf "%.1f", ticks * 100 / (second * span) }'
+    awk -v ticks="$(ticks_in $span)" -v second="$(getconf CLK_TCK)" -v span=$span 'BEGIN { printf "%.1f\n", ticks * 100 / (second * span) }'
 }
 
 mkdir -p "$data"
