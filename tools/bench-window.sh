@@ -1,26 +1,34 @@
 #!/bin/sh
-# The real window's part of ./dev bench: the start-up to the map, frame times while the map is dragged about and while a
-# stage is played, the memory that the program holds, and what a hidden window costs, on a virtual display without a
-# graphics card.
+# The real window's part of ./dev bench, on a virtual display without a graphics card: the start-up to the map, frame
+# times while the map is dragged about and while a stage is played, the memory that the program holds, and what a hidden
+# window costs; then, at 540 x 960 and at 720 x 1280, the share of a core that still screens take and the frame times of
+# the busiest cascade.
+# Usage: bench-window.sh [OTHER]: OTHER is the root of another checkout, built in Release, whose program is measured beside
+# this one's in those last figures, screen by screen, so that a busy machine weighs on both alike.
 # Expects a Release build of src/Desktop.
 set -eu
 root=$(CDPATH= cd -- "$(dirname -- "$0")/.." && pwd)
-program="$root/artifacts/bin/Desktop/release/Vudozadude.Desktop.dll"
+other=${1:+$(CDPATH= cd -- "$1" && pwd)}
 work=$(mktemp -d)
 data="$work/data"
 display_pid=
 game_pid=
 
+# Seconds over which a screen's processor time is counted.
+span=10
+
 # The editor plays the busiest cascade from a stage file of its own, in a data set that no shipped stage uses.
 cascade_set=Z
-cascade_folder="$root/Assets/Data/Stage/$cascade_set"
 
 clean_up() {
     for pid in $game_pid $display_pid; do
         kill "$pid" 2>/dev/null || true
     done
     wait
-    rm -rf "$work" "$cascade_folder"
+    for checkout in "$root" $other; do
+        rm -rf "$checkout/Assets/Data/Stage/$cascade_set"
+    done
+    rm -rf "$work"
 }
 trap clean_up EXIT
 trap 'exit 1' INT TERM
@@ -28,6 +36,21 @@ trap 'exit 1' INT TERM
 for tool in Xvfb xdotool; do
     command -v $tool >/dev/null || { echo "The window's figures need $tool." >&2; exit 1; }
 done
+program_of() {
+    echo "$1/artifacts/bin/Desktop/release/Vudozadude.Desktop.dll"
+}
+
+for checkout in "$root" $other; do
+    [ -f "$(program_of "$checkout")" ] || { echo "Build $checkout/src/Desktop in Release first." >&2; exit 1; }
+    [ ! -e "$checkout/Assets/Data/Stage/$cascade_set" ] || { echo "$checkout/Assets/Data/Stage/$cascade_set is in the way." >&2; exit 1; }
+done
+
+# The local time that the game is told, 4 in the morning, lies outside its hours of gifts, whose window would cover the map.
+off_hours() {
+    behind=$((($(date -u +%-H) + 20) % 24))
+    [ $behind -le 12 ] || behind=$((behind - 24))
+    echo "Etc/GMT$(printf %+d $behind)"
+}
 
 # wait_for_log TEXT [LOG]: the game's log by default.
 wait_for_log() {
@@ -39,9 +62,10 @@ wait_for_log() {
     exit 1
 }
 
+# start_game [CHECKOUT [SIZE]]
 start_game() {
     : >"$data/game.log"
-    dotnet "$program" --data-dir "$data" --size 540x960 --seed 1 >/dev/null 2>&1 &
+    TZ=$(off_hours) dotnet "$(program_of "${1:-$root}")" --data-dir "$data" --size "${2:-540x960}" --seed 1 >/dev/null 2>&1 &
     game_pid=$!
     wait_for_log "Started up"
     find_window
@@ -53,9 +77,9 @@ find_window() {
     eval "$(xdotool getwindowgeometry --shell "$window")"
 }
 
-# point X Y: a point of the window, as xdotool's mousemove takes it.
+# point X Y: a point given at 540 x 960, in a window of any size, as xdotool's mousemove takes it.
 point() {
-    echo $((X + $1)) $((Y + $2))
+    echo $((X + $1 * WIDTH / 540)) $((Y + $2 * HEIGHT / 960))
 }
 
 resident_memory() {
@@ -68,17 +92,35 @@ close_game() {
     game_pid=
 }
 
+processor_ticks() {
+    awk '{ print $14 + $15 }' "/proc/$game_pid/stat"
+}
+
+# ticks_in SECONDS: the processor time that the game takes meanwhile, in ticks of the system's clock.
+ticks_in() {
+    before=$(processor_ticks)
+    sleep "$1"
+    echo $(($(processor_ticks) - before))
+}
+
+# The share of one core, in per cent, that the game takes over the span.
+share_of_a_core() {
+    awk -v ticks="$(ticks_in $span)" -v second="$(getconf CLK_TCK)" -v span=$span 'BEGIN { printf "%.1f\n", ticks * 100 / (second * span) }'
+}
+
 mkdir -p "$data"
 echo '{ "Network": { "Offline": true }, "Display": { "Renderer": "Software" } }' >"$data/settings.json"
-Xvfb -displayfd 3 -screen 0 1280x1080x24 -nolisten tcp 3>"$work/display" 2>/dev/null &
+Xvfb -displayfd 3 -screen 0 1600x1400x24 -nolisten tcp 3>"$work/display" 2>/dev/null &
 display_pid=$!
 for _ in $(seq 50); do [ -s "$work/display" ] && break; sleep 0.1; done
 DISPLAY=:$(cat "$work/display")
 export DISPLAY
 
-# The first run goes straight into the first stage; from the second on the game opens on the map.
+# The first run goes straight into the first stage; from the second on the game opens on the map. Every later run starts
+# from the saved game as it is now.
 start_game
 close_game
+cp -r "$data" "$work/pristine"
 start_game
 grep -o "Started up.*" "$data/game.log"
 sleep 3
@@ -109,41 +151,106 @@ done
 echo "Resident memory in a stage: $(resident_memory)"
 
 # A hidden window, as a minimised one, should cost nothing: count the processor's ticks over three seconds each way.
-processor_ticks() {
-    awk '{ print $14 + $15 }' "/proc/$game_pid/stat"
-}
-ticks_in_three_seconds() {
-    before=$(processor_ticks)
-    sleep 3
-    echo $(($(processor_ticks) - before))
-}
-shown=$(ticks_in_three_seconds)
+shown=$(ticks_in 3)
 xdotool windowunmap "$window"
 sleep 1
-hidden=$(ticks_in_three_seconds)
+hidden=$(ticks_in 3)
 xdotool windowmap "$window"
 echo "Processor time in three seconds: $shown ticks shown, $hidden hidden (a tick is 1/$(getconf CLK_TCK) s)"
 close_game
 grep -o "On the map: .*" "$data/game.log"
 
-# The busiest cascade: the editor saves the stage and plays it at keypad Enter; once its goal window has gone, the two
-# rainbows in the middle of the board are swapped, and the cascade and the bonus time run to the result.
-[ ! -e "$cascade_folder" ] || { echo "$cascade_folder is in the way." >&2; exit 1; }
-mkdir -p "$cascade_folder"
-dotnet "$root/artifacts/bin/Dev/release/Vudozadude.Dev.dll" bench --write-cascade "$cascade_folder/1.txt"
-mkdir -p "$data/editor"
-cp "$data/settings.json" "$data/editor/"
-dotnet "$program" --editor --stage 1 --set $cascade_set --data-dir "$data/editor" --size 540x960 --seed 1 >/dev/null 2>&1 &
-game_pid=$!
-sleep 4
-xdotool key KP_Enter
-wait_for_log "Started up" "$data/editor/game.log"
-sleep 4
-find_window
-# The game's screen fills the window's height; the rainbows stand in the fourth and fifth columns of the middle row.
-x=$((X + WIDTH / 2)) y=$((Y + HEIGHT * 552 / 1000)) cell=$((HEIGHT * 61 / 1000))
-xdotool mousemove $((x - cell)) $y mousedown 1 mousemove $((x - cell / 2)) $y mousemove $x $y mouseup 1
-sleep 20
-close_game
-echo "The busiest cascade, from its goal window to its result, at ${WIDTH} x ${HEIGHT}:"
-sed -n 's/.*\(In stages: [^I]*\).*/\1/p' "$data/editor/game.log"
+# still_screens CHECKOUT SIZE: the shares of a core that the map, a stage waiting for a move and a paused stage take, each
+# left alone for the span, as "map stage paused".
+still_screens() {
+    rm -rf "$data"
+    cp -r "$work/pristine" "$data"
+    start_game "$1" "$2"
+    sleep 3
+    map=$(share_of_a_core)
+    # The map's button opens the next stage, whose tutorial was seen in the first run; its goals go at the back key, and
+    # the next press of it pauses the stage.
+    xdotool mousemove $(point 270 900) click 1
+    sleep 4
+    xdotool key Escape
+    sleep 3
+    stage=$(share_of_a_core)
+    xdotool key Escape
+    sleep 2
+    paused=$(share_of_a_core)
+    close_game
+    echo "$map $stage $paused"
+}
+
+# cascade CHECKOUT SIZE: the share of a core that the editor takes, where nothing moves, over the span; then the editor
+# saves the stage and plays it at keypad Enter; once its goal window has gone, the two rainbows in the middle of the board
+# are swapped, and the cascade and the bonus time run to the result. Prints the share and the frame times that the game
+# logs for its stages, on a line each.
+cascade() {
+    folder="$1/Assets/Data/Stage/$cascade_set"
+    mkdir -p "$folder" "$data/editor"
+    dotnet "$root/artifacts/bin/Dev/release/Vudozadude.Dev.dll" bench --write-cascade "$folder/1.txt"
+    cp "$data/settings.json" "$data/editor/"
+    : >"$data/editor/game.log"
+    TZ=$(off_hours) dotnet "$(program_of "$1")" --editor --stage 1 --set $cascade_set --data-dir "$data/editor" --size "$2" --seed 1 >/dev/null 2>&1 &
+    game_pid=$!
+    sleep 7
+    share_of_a_core
+    xdotool key KP_Enter
+    wait_for_log "Started up" "$data/editor/game.log"
+    sleep 4
+    find_window
+    # The game's screen fills the window's height; the rainbows stand in the fourth and fifth columns of the middle row.
+    x=$((X + WIDTH / 2)) y=$((Y + HEIGHT * 552 / 1000)) cell=$((HEIGHT * 61 / 1000))
+    xdotool mousemove $((x - cell)) $y mousedown 1 mousemove $((x - cell / 2)) $y mousemove $x $y mouseup 1
+    sleep 20
+    close_game
+    sed -n 's/.*In stages: \(drew [^I]* ms\)\..*/\1/p' "$data/editor/game.log"
+    rm -rf "$folder" "$data/editor"
+}
+
+# The "95% within" figure of a line of frame times.
+most_within() {
+    echo "$1" | sed -n 's/.*95% within \([0-9.]*\) ms.*/\1/p'
+}
+
+ratio() {
+    awk -v new="$1" -v old="$2" 'BEGIN { if (old > 0) printf "%.2f", new / old; else print "-" }'
+}
+
+for size in 540x960 720x1280; do
+    echo "At ${size%x*} x ${size#*x}, the share of a core over $span s, and the busiest cascade:"
+    if [ -n "$other" ]; then
+        before=$(still_screens "$other" $size)
+    fi
+    after=$(still_screens "$root" $size)
+    if [ -n "$other" ]; then
+        old_cascade=$(cascade "$other" $size)
+    fi
+    new_cascade=$(cascade "$root" $size)
+    new_frames=$(echo "$new_cascade" | tail -n 1)
+    after="$after $(echo "$new_cascade" | head -n 1)"
+    if [ -n "$other" ]; then
+        old_frames=$(echo "$old_cascade" | tail -n 1)
+        before="$before $(echo "$old_cascade" | head -n 1)"
+    fi
+
+    i=1
+    for screen in "the map, no window open" "a stage waiting for a move" "a stage paused (its window over a still board)" \
+        "the level editor, where nothing moves"; do
+        new=$(echo "$after" | cut -d' ' -f$i)
+        if [ -n "$other" ]; then
+            old=$(echo "$before" | cut -d' ' -f$i)
+            echo "  $screen: $new% (the other build $old%, a ratio of $(ratio "$new" "$old"))"
+        else
+            echo "  $screen: $new%"
+        fi
+        i=$((i + 1))
+    done
+
+    echo "  the busiest cascade, from its goal window to its result: $new_frames"
+    if [ -n "$other" ]; then
+        echo "    the other build: $old_frames"
+        echo "    95% of pictures: a ratio of $(ratio "$(most_within "$new_frames")" "$(most_within "$old_frames")") to the other build"
+    fi
+done

@@ -77,6 +77,9 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Measure();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.ShowAgain();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(window.ToGame(e.motion.x, e.motion.y));
                 break;

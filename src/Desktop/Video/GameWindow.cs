@@ -90,6 +90,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present(DrawList picture) => _presenter.Present(picture, Viewport);
 
+    /// <summary>Shows the whole of the next picture, for a window that was uncovered.</summary>
+    public void ShowAgain() => _presenter.ShowAgain();
+
     public void Dispose()
     {
         _presenter.Dispose();

@@ -45,6 +45,11 @@ internal sealed unsafe class GpuPresenter : IPresenter
             WaitsForDisplay = wait;
     }
 
+    /// <summary>Every picture is drawn and shown whole anyway.</summary>
+    public void ShowAgain()
+    {
+    }
+
     private static ReadOnlySpan<int> CornersOfTwoTriangles => [0, 1, 2, 0, 2, 3];
 
     /// <summary>Null when no driver can do what the game needs.</summary>

@@ -11,6 +11,9 @@ internal interface IPresenter : IDisposable
     /// <summary>Asks to wait for the display, or not to. A presenter that cannot wait ignores it.</summary>
     void SyncWithDisplay(bool wait);
 
+    /// <summary>Makes the next picture be shown whole, as when the system has lost what the window showed.</summary>
+    void ShowAgain();
+
     /// <summary>Shows a picture in the viewport's game area, with the backdrop around it.</summary>
     void Present(DrawList picture, Viewport viewport);
 }

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 using Vudozadude.Rendering.Software;
 using Vudozadude.Rendering.Textures;
 using static SDL.SDL3;
@@ -6,17 +7,23 @@ using static SDL.SDL3;
 namespace Vudozadude.Desktop.Video;
 
 /// <summary>
-/// Draws straight into the window's memory. Without a graphics card this is several times faster than an emulated one,
-/// and filters pictures, which SDL's own software renderer does not do for triangles.
+/// Draws straight into the window's memory, and shows only what changed: a picture like the one before costs next to
+/// nothing. Without a graphics card this is several times faster than an emulated one, and filters pictures, which SDL's
+/// own software renderer does not do for triangles.
 /// </summary>
 internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore textures) : IPresenter
 {
-    private const int MostHelpers = 3;
+    /// <summary>The most changed parts of a picture that are shown one by one; more are shown as the whole window.</summary>
+    private const int MostPartsShown = 64;
 
-    private readonly SoftwareRenderer _renderer = new(textures, Math.Min(Environment.ProcessorCount - 1, MostHelpers));
+    private readonly SoftwareRenderer _renderer = new(textures, SoftwareRenderer.HelpersFor(Environment.ProcessorCount));
+    private readonly SoftwareRenderer _backdropRenderer = new(textures);
     private readonly Backdrop _backdrop = new();
+    private readonly SDL_Rect[] _parts = new SDL_Rect[MostPartsShown];
     private SDL_Surface* _canvas;
+    private Surface _screen;
     private Viewport _viewport;
+    private bool _showsWhole = true;
 
     public string Name => "software";
     public bool WaitsForDisplay => false;
@@ -25,32 +32,66 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore 
     {
     }
 
+    public void ShowAgain() => _showsWhole = true;
+
     public void Present(DrawList picture, Viewport viewport)
     {
-        if (viewport != _viewport)
-            Resize(viewport);
+        // None only for a picture that crosses a resize; the next one mends it.
+        var screen = SDL_GetWindowSurface(window);
+        if (screen is null)
+            return;
+
+        var target = IsDrawnInto(screen) ? screen : CanvasFor(screen);
+        var whole = new Surface((nint)target->pixels, target->w, target->h, target->pitch);
+        if (whole != _screen || viewport != _viewport)
+        {
+            (_screen, _viewport, _showsWhole) = (whole, viewport, true);
+            _renderer.Forget();
+            if (viewport.HasSpareSpace)
+                _backdropRenderer.Draw(_backdrop.For(viewport), whole);
+        }
 
         var game = viewport.Game;
-        _renderer.Draw(picture, Canvas.Part((int)game.X, (int)game.Y, (int)game.Width, (int)game.Height));
+        var changes = _renderer.DrawChanges(picture, whole.Part((int)game.X, (int)game.Y, (int)game.Width, (int)game.Height));
+        if (changes.IsEmpty && !_showsWhole)
+            return;
 
-        // These fail only for a picture that crosses a resize; the next one mends it.
-        var screen = SDL_GetWindowSurface(window);
-        if (screen is not null && SDL_BlitSurface(_canvas, null, screen, null))
-            SDL_UpdateWindowSurface(window);
+        if (target != screen && !SDL_BlitSurface(target, null, screen, null))
+            return;
+
+        if (_showsWhole || changes.Length > _parts.Length)
+        {
+            _showsWhole = !SDL_UpdateWindowSurface(window);
+            return;
+        }
+
+        for (var i = 0; i < changes.Length; i++)
+            _parts[i] = PartOf(changes[i], (int)game.X, (int)game.Y);
+
+        fixed (SDL_Rect* parts = _parts)
+            _showsWhole = !SDL_UpdateWindowSurfaceRects(window, parts, changes.Length);
     }
 
     public void Dispose() => SDL_DestroySurface(_canvas);
 
-    private Surface Canvas => new(_canvas->pixels, _canvas->w, _canvas->h, _canvas->pitch);
+    /// <summary>Whether the window's own memory holds pixels as the renderer writes them, and may be written at any time.</summary>
+    private static bool IsDrawnInto(SDL_Surface* screen) =>
+        screen->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888
+        && !SDL_MUSTLOCK(screen);
 
-    private void Resize(Viewport viewport)
+    /// <summary>A picture of the window's size to draw into instead, for a window whose memory is laid out otherwise.</summary>
+    private SDL_Surface* CanvasFor(SDL_Surface* screen)
     {
-        _viewport = viewport;
-        SDL_DestroySurface(_canvas);
-        var size = viewport.WindowSize;
-        _canvas = SDL_CreateSurface((int)size.X, (int)size.Y, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-        SdlException.Check(_canvas, "Cannot draw a window of this size");
-        if (viewport.HasSpareSpace)
-            _renderer.Draw(_backdrop.For(viewport), Canvas);
+        if (_canvas is null || _canvas->w != screen->w || _canvas->h != screen->h)
+        {
+            SDL_DestroySurface(_canvas);
+            _canvas = SDL_CreateSurface(screen->w, screen->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            SdlException.Check(_canvas, "Cannot draw a window of this size");
+        }
+
+        return _canvas;
     }
+
+    private static SDL_Rect PartOf(SKRectI change, int x, int y) =>
+        new() { x = change.Left + x, y = change.Top + y, w = change.Width, h = change.Height };
 }

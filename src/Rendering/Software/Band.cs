@@ -5,41 +5,55 @@ namespace Vudozadude.Rendering.Software;
 
 /// <summary>
 /// A few rows of a picture or layer, small enough to stay in the processor's cache. Each row is followed by spare pixels,
-/// so that it can be worked on eight at a time.
+/// so that it can be worked on eight at a time. Only the columns from <paramref name="left"/> up to
+/// <paramref name="right"/> are drawn: a pixel there comes out the same as when the whole band is drawn. Opaque shapes are
+/// copied rather than blended, which gives the same pixels, unless <paramref name="copiesOpaque"/> is false.
 /// </summary>
-internal readonly unsafe struct Band(uint* pixels, int width, int top, int bottom)
+internal readonly unsafe struct Band(uint* pixels, int width, int top, int bottom, int left, int right, bool copiesOpaque = true)
 {
     private const MethodImplOptions Hot = MethodImplOptions.AggressiveOptimization;
     private const uint ColorBits = 0x00FFFFFF;
 
+    private readonly uint* _pixels = pixels;
     private readonly int _stride = StrideFor(width);
 
     /// <summary>A hair under a half, so that rounding cannot blur a picture drawn at its own size.</summary>
     private static Vector4 TexelCentre => new(0.498f);
 
-    private Span<uint> All => new(pixels, _stride * (bottom - top));
-
     public static int StrideFor(int width) => width + Pixels.Count;
 
-    public void Clear(uint color) => All.Fill(color);
+    public void Clear(uint color)
+    {
+        for (var y = top; y < bottom; y++)
+            Row(y).Fill(color);
+    }
 
-    public bool Touches(in Shape shape) => shape.Bounds.Top < bottom && shape.Bounds.Bottom > top;
+    /// <summary>Whether the shape reaches any of the columns and rows that are drawn.</summary>
+    public bool Touches(in Shape shape) =>
+        shape.Bounds.Top < bottom && shape.Bounds.Bottom > top && shape.Bounds.Left < right && shape.Bounds.Right > left;
+
+    /// <summary>Whether the shape hides everything drawn before it.</summary>
+    public bool IsHiddenBy(in Shape shape) => shape.IsOpaque && shape.IsUpright && shape.Layer == 0
+        && shape.Bounds.Left <= left && shape.Bounds.Right >= right && shape.Bounds.Top <= top && shape.Bounds.Bottom >= bottom;
 
     public void CopyTo(Surface surface)
     {
         for (var y = top; y < bottom; y++)
-            All.Slice((y - top) * _stride, width).CopyTo(surface.Row(y));
+            Row(y).CopyTo(surface.Row(y)[left..right]);
     }
 
     [MethodImpl(Hot)]
     public void LayOver(Band below)
     {
-        Span<uint> source = All, target = below.All;
-        for (var i = 0; i + Pixels.Count <= source.Length; i += Pixels.Count)
+        for (var y = top; y < bottom; y++)
         {
-            var colors = Vector256.Create<uint>(source[i..]);
-            if (colors != Vector256<uint>.Zero)
-                Pixels.Unpack(colors).Over(Vector256.Create<uint>(target[i..])).CopyTo(target[i..]);
+            uint* source = _pixels + (y - top) * _stride, target = below._pixels + (y - top) * _stride;
+            for (var x = left; x < right; x += Pixels.Count)
+            {
+                var colors = Vector256.Load(source + x);
+                if (colors != Vector256<uint>.Zero)
+                    Pixels.Unpack(colors).Over(Vector256.Load(target + x)).Store(target + x);
+            }
         }
     }
 
@@ -47,6 +61,7 @@ internal readonly unsafe struct Band(uint* pixels, int width, int top, int botto
     public void Fill(in Shape shape)
     {
         var (sampler, blend) = (shape.Sampler, shape.Blend);
+        var copies = copiesOpaque && shape.IsOpaque;
         var tintStep = shape.Tint.PerX;
         var tintVaries = tintStep != Vector4.Zero || shape.Tint.PerY != Vector4.Zero;
         var tint = Pixels.Factors(shape.Tint.AtOrigin, Vector4.Zero);
@@ -57,15 +72,20 @@ internal readonly unsafe struct Band(uint* pixels, int width, int top, int botto
 
         for (int y = Math.Max(top, shape.Bounds.Top), end = Math.Min(bottom, shape.Bounds.Bottom); y < end; y++)
         {
-            var (left, right) = shape.SpanAt(y);
-            (left, right) = (Math.Max(left, 0), Math.Min(right, width));
-            var centre = new Vector2(left + 0.5f, y + 0.5f);
-            var texel = Vector128.ConvertToInt32Native(((shape.Texel.At(centre) - TexelCentre) * Sampler.One).AsVector128());
-            var texelX = Vector256.CreateSequence(texel[0], stepX);
-            var texelY = Vector256.CreateSequence(texel[1], stepY);
-            var row = pixels + (y - top) * _stride;
+            var (start, stop) = shape.SpanAt(y);
+            (start, stop) = (Math.Max(start, 0), Math.Min(stop, width));
 
-            for (var x = left; x < right; x += Pixels.Count)
+            // Places and tints are worked out from the start of the shape's row, wherever drawing begins, so that each
+            // pixel gets the same sums as when the whole row is drawn.
+            var centre = new Vector2(start + 0.5f, y + 0.5f);
+            var texel = Vector128.ConvertToInt32Native(((shape.Texel.At(centre) - TexelCentre) * Sampler.One).AsVector128());
+            var skipped = Math.Max(0, left - start) / Pixels.Count * Pixels.Count;
+            var texelX = Vector256.CreateSequence(texel[0] + skipped * stepX, stepX);
+            var texelY = Vector256.CreateSequence(texel[1] + skipped * stepY, stepY);
+            var (from, to) = (Math.Max(start, left), Math.Min(stop, right));
+            var row = _pixels + (y - top) * _stride;
+
+            for (var x = start + skipped; x < to; x += Pixels.Count)
             {
                 var colors = white;
                 if (!sampler.HasBitmap || sampler.TryRead(texelX, texelY, out colors))
@@ -75,9 +95,19 @@ internal readonly unsafe struct Band(uint* pixels, int width, int top, int botto
                     if (isTinted)
                         colors = colors.Times(tint);
 
-                    var below = Vector256.Load(row + x);
-                    var inside = Vector256.LessThan(Vector256<int>.Indices, Vector256.Create(right - x)).AsUInt32();
-                    Vector256.ConditionalSelect(inside, Combine(blend, colors, below), below).Store(row + x);
+                    if (copies && x >= from && x + Pixels.Count <= to)
+                    {
+                        colors.Pack().Store(row + x);
+                    }
+                    else
+                    {
+                        var below = Vector256.Load(row + x);
+                        var place = Vector256<int>.Indices + Vector256.Create(x);
+                        var inside = (Vector256.GreaterThanOrEqual(place, Vector256.Create(from))
+                            & Vector256.LessThan(place, Vector256.Create(to))).AsUInt32();
+                        var drawn = copies ? colors.Pack() : Combine(blend, colors, below);
+                        Vector256.ConditionalSelect(inside, drawn, below).Store(row + x);
+                    }
                 }
 
                 texelX += Vector256.Create(stepX * Pixels.Count);
@@ -85,6 +115,8 @@ internal readonly unsafe struct Band(uint* pixels, int width, int top, int botto
             }
         }
     }
+
+    private Span<uint> Row(int y) => new(_pixels + (y - top) * _stride + left, right - left);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<uint> Combine(Blend blend, Pixels colors, Vector256<uint> below) => blend switch

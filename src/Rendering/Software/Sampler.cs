@@ -27,6 +27,9 @@ internal readonly unsafe struct Sampler
 
     public bool HasBitmap => _pixels is not null;
 
+    /// <summary>The texels that may weigh in a colour that is read; right and bottom are exclusive.</summary>
+    public SKRectI Texels => new(_minX >> 16, _minY >> 16, LastWeighed(_maxX) + 1, LastWeighed(_maxY) + 1);
+
     /// <summary>The colours at eight places, counted from the first texel's centre. False if all are transparent.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool TryRead(Vector256<int> x, Vector256<int> y, out Pixels colors)
@@ -89,6 +92,8 @@ internal readonly unsafe struct Sampler
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static ulong Pair(uint* first) => *(ulong*)first;
+
+    private static int LastWeighed(int place) => (place >> 16) + ((place & (One - 1)) == 0 ? 0 : 1);
 
     /// <summary>The centres of the first and last texel touched, short of the bitmap's end since texels are read in pairs.</summary>
     private static (int Min, int Max) Limits(float from, float to, int length)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
+using Vudozadude.Rendering.Textures;
 
 namespace Vudozadude.Rendering.Software;
 
@@ -20,27 +21,54 @@ internal readonly struct Shape
 
     public readonly Sampler Sampler;
 
+    /// <summary>Whether it covers what is below it completely: a normal blend of opaque colours and opaque texels.</summary>
+    public readonly bool IsOpaque;
+
+    /// <summary>Whether it is a rectangle with sides along the rows and columns, which fills the whole of its bounds.</summary>
+    public readonly bool IsUpright;
+
+    /// <summary>
+    /// Smaller shapes from pages that are not opaque throughout are not searched for opaque texels: what they could hide
+    /// is little, and the search is not.
+    /// </summary>
+    private const int SmallestOpaqueArea = 48 * 48;
+
     private readonly Vector2 _a, _b, _c, _d;
-    private readonly bool _isUpright;
 
     /// <summary>Colour and texture follow the first three corners. A triangle repeats its last corner.</summary>
-    public Shape(in DrawBatch batch, SKBitmap? bitmap, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    public Shape(TextureStore textures, in DrawBatch batch, SKBitmap? bitmap, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         (Blend, Layer) = (batch.Blend, batch.Layer);
         (_a, _b, _c, _d) = (a.Position, b.Position, c.Position, d.Position);
-        _isUpright = _a.Y == _b.Y && _b.X == _c.X && _c.Y == _d.Y && _d.X == _a.X;
+        IsUpright = _a.Y == _b.Y && _b.X == _c.X && _c.Y == _d.Y && _d.X == _a.X;
+        var hasOpaqueTint = Blend == Blend.Normal && a.Color.A >= 1 && b.Color.A >= 1 && c.Color.A >= 1;
 
         var box = BoxAround(_a, _b, _c, _d);
         var (min, max) = (Vector2.Max(box.Min, batch.Clip.Min), Vector2.Min(box.Max, batch.Clip.Max));
         Bounds = new SKRectI(PixelAt(min.X), PixelAt(min.Y), PixelAt(max.X), PixelAt(max.Y));
         Tint = Gradient.Through(_a, Premultiply(a.Color), _b, Premultiply(b.Color), _c, Premultiply(c.Color));
         if (bitmap is null)
+        {
+            IsOpaque = hasOpaqueTint;
             return;
+        }
 
         var size = new Vector2(bitmap.Width, bitmap.Height);
         Vector2 texelA = a.Uv * size, texelB = b.Uv * size, texelC = c.Uv * size;
         Texel = Gradient.Through(_a, texelA.AsVector4(), _b, texelB.AsVector4(), _c, texelC.AsVector4());
         Sampler = new Sampler(bitmap, BoxAround(texelA, texelB, texelC, d.Uv * size));
+        IsOpaque = hasOpaqueTint && (batch.Texture!.IsOpaque
+            || (Bounds.Width * Bounds.Height >= SmallestOpaqueArea && textures.IsOpaque(batch.Texture, bitmap, Sampler.Texels)));
+    }
+
+    /// <summary>The largest premultiplied value that the tint takes at the corners, and so anywhere within.</summary>
+    public float BrightestTint
+    {
+        get
+        {
+            var most = Vector4.Max(Vector4.Max(Tint.At(_a), Tint.At(_b)), Vector4.Max(Tint.At(_c), Tint.At(_d)));
+            return MathF.Max(MathF.Max(most.X, most.Y), MathF.Max(most.Z, most.W));
+        }
     }
 
     /// <summary>Whether a quad can be filled as one shape, rather than as two triangles.</summary>
@@ -52,7 +80,7 @@ internal readonly struct Shape
 
     /// <summary>The pixels of a row that the shape covers; none when left is not less than right.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public (int Left, int Right) SpanAt(int row) => _isUpright ? (Bounds.Left, Bounds.Right) : SlantedSpanAt(row);
+    public (int Left, int Right) SpanAt(int row) => IsUpright ? (Bounds.Left, Bounds.Right) : SlantedSpanAt(row);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private (int Left, int Right) SlantedSpanAt(int row)

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
@@ -7,8 +6,9 @@ using Vudozadude.Rendering.Textures;
 namespace Vudozadude.Rendering.Software;
 
 /// <summary>
-/// Draws a draw list without a graphics card. The picture is cut into bands, which the calling thread and up to
-/// <paramref name="helpers"/> pool threads take one after another.
+/// Draws a draw list without a graphics card. The picture is cut into bands of rows, which the calling thread and up to
+/// <paramref name="helpers"/> pool threads take one after another. Drawing again into the same place, it draws only the
+/// parts of bands in which a shape differs from the picture before.
 /// </summary>
 public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : IThreadPoolWorkItem
 {
@@ -16,19 +16,89 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     private const uint Black = 0xFF000000;
     private const float SmallestArea = 0.01f;
 
-    private readonly List<Shape> _shapes = [];
+    /// <summary>
+    /// A band is drawn in tiles of at least this many columns: narrow enough that what changes in one corner leaves most
+    /// of the band alone, wide enough that a shape is not cut up into many short rows.
+    /// </summary>
+    private const int SmallestTileWidth = 64;
+
+    /// <summary>The tiles of a band are told by the bits of a number.</summary>
+    private const int MostTiles = 64;
+
+    /// <summary>A premultiplied tint under this rounds to a factor of nothing, whatever it is laid on.</summary>
+    private const float FaintestTint = 0.49f / 256;
+
+    /// <summary>
+    /// A fifth of a picture of 540 x 960 to draw again for each helper woken. A helper costs time to wake and to send back
+    /// to sleep, which a quiet screen need not spend: one thread draws its few changes within the frame.
+    /// </summary>
+    private const int PixelsPerHelper = 100_000;
+
+    /// <summary>In the busiest cascade at 720 x 1280, seven helpers drew 95% of pictures in about two thirds of the time that
+    /// three took; more gained little.</summary>
+    private const int MostHelpers = 7;
+
     private readonly object _progress = new();
+    private readonly List<SKRectI> _changes = [];
+    private readonly List<int> _bandsToDraw = [];
+    private readonly uint[][] _scratch = [.. Enumerable.Range(0, helpers + 1).Select(_ => Array.Empty<uint>())];
+    private readonly int[] _isLent = new int[helpers + 1];
+    private readonly DrawListCopy _lastList = new();
+    private long _lastPagesVersion;
+    private ShapeList _shapes = new();
+    private ShapeList _lastShapes = new();
+    private ulong[] _tiles = [];
+    private (int Top, int Bottom)[] _rows = [];
+    private (int Left, int Right)[] _columns = [];
+    private int _tileWidth;
+    private int _work;
     private Surface _target;
+    private Surface? _lastTarget;
     private int _bandsToStart;
     private int _bandsToFinish;
 
+    /// <summary>
+    /// Whether to leave out work that cannot change a pixel: opaque shapes are copied rather than blended, what they hide
+    /// is not drawn, and shapes too faint to show are dropped. Off, every pixel is worked out in full, for comparison.
+    /// </summary>
+    public bool TakesShortcuts { get; init; } = true;
+
+    /// <summary>How many helpers to draw a window with on a machine with so many cores.</summary>
+    public static int HelpersFor(int processorCount) => Math.Clamp(processorCount - 1, 0, MostHelpers);
+
+    /// <summary>Draws the whole picture.</summary>
     public void Draw(DrawList list, Surface target)
     {
+        Forget();
+        DrawChanges(list, target);
+    }
+
+    /// <summary>
+    /// Draws what differs from the last picture drawn into the same target, which must still be there, and returns the
+    /// rectangles of the target that changed. The first picture, or one in a new target, is drawn whole.
+    /// </summary>
+    public ReadOnlySpan<SKRectI> DrawChanges(DrawList list, Surface target)
+    {
+        // The same list again is the same picture, unless its pages have since taken in or let go of a size.
+        var repeats = TakesShortcuts && _lastTarget == target && _lastList.IsSameAs(list);
+        textures.Prepare(list, repeats);
+        if (repeats && textures.Version == _lastPagesVersion)
+        {
+            _changes.Clear();
+            return [];
+        }
+
+        var bandCount = (target.Height + BandHeight - 1) / BandHeight;
         CollectShapes(list);
+        _lastList.CopyOf(list);
+        _lastPagesVersion = textures.Version;
+        _shapes.SortIntoBands(bandCount, BandHeight);
         _target = target;
-        _bandsToFinish = (target.Height + BandHeight - 1) / BandHeight;
-        Volatile.Write(ref _bandsToStart, _bandsToFinish);
-        for (var i = 0; i < helpers; i++)
+        FindChanges(target, bandCount);
+
+        _bandsToFinish = _bandsToDraw.Count;
+        Volatile.Write(ref _bandsToStart, _bandsToDraw.Count);
+        for (var i = Math.Min(helpers, Math.Min(_work / PixelsPerHelper, _bandsToDraw.Count - 1)); i > 0; i--)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
 
         DrawBands();
@@ -40,13 +110,17 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
 
         // The shapes point into glyph pages that only the list may be holding on to.
         GC.KeepAlive(list);
+        (_shapes, _lastShapes, _lastTarget) = (_lastShapes, _shapes, target);
+        return CollectionsMarshal.AsSpan(_changes);
     }
+
+    /// <summary>Makes the next picture be drawn whole, as when something else has drawn into the target.</summary>
+    public void Forget() => _lastTarget = null;
 
     void IThreadPoolWorkItem.Execute() => DrawBands();
 
     private void CollectShapes(DrawList list)
     {
-        textures.Prepare(list);
         _shapes.Clear();
         foreach (var batch in list.Batches)
         {
@@ -70,56 +144,196 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     private void AddShape(in DrawBatch batch, SKBitmap? bitmap, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
         var hasArea = MathF.Abs(Vector2.Cross(b.Position - a.Position, c.Position - a.Position)) > SmallestArea;
-        if (hasArea && (a.Color.A > 0 || b.Color.A > 0 || c.Color.A > 0))
-            _shapes.Add(new Shape(batch, bitmap, a, b, c, d));
+        if (!hasArea || (a.Color.A <= 0 && b.Color.A <= 0 && c.Color.A <= 0))
+            return;
+
+        var shape = new Shape(textures, batch, bitmap, a, b, c, d);
+        if (TakesShortcuts && shape.BrightestTint < FaintestTint)
+            return;
+
+        var version = (batch.Texture as GlyphPage)?.Version ?? 0;
+        _shapes.Add(shape, new ShapeKey(batch, version, shape, a, b, c, d), bitmap);
     }
+
+    /// <summary>Chooses the tiles of each band to draw, and the rows and columns within them, and notes them as the changes.</summary>
+    private void FindChanges(Surface target, int bandCount)
+    {
+        if (_tiles.Length != bandCount)
+            (_tiles, _rows, _columns) = (new ulong[bandCount], new (int, int)[bandCount], new (int, int)[bandCount * MostTiles]);
+
+        _tileWidth = Math.Max(SmallestTileWidth, (target.Width + MostTiles - 1) / MostTiles + Pixels.Count - 1) / Pixels.Count * Pixels.Count;
+        var isRedrawn = !TakesShortcuts || _lastTarget != target;
+        var tileCount = (target.Width + _tileWidth - 1) / _tileWidth;
+        _bandsToDraw.Clear();
+        _changes.Clear();
+        _work = 0;
+        for (var band = 0; band < bandCount; band++)
+        {
+            var (top, bottom) = (band * BandHeight, Math.Min((band + 1) * BandHeight, target.Height));
+            var columns = _columns.AsSpan(band * MostTiles, MostTiles);
+            if (isRedrawn)
+            {
+                _tiles[band] = ulong.MaxValue >> (MostTiles - tileCount);
+                _rows[band] = (top, bottom);
+                columns.Fill((0, target.Width));
+            }
+            else
+            {
+                (_rows[band], _tiles[band]) = ((bottom, top), 0);
+                columns.Fill((target.Width, 0));
+                _tiles[band] = _shapes.ChangesInBand(band, _lastShapes, _tileWidth, ref _rows[band], columns)
+                    & ulong.MaxValue >> (MostTiles - tileCount);
+                _rows[band] = (Math.Max(_rows[band].Top, top), Math.Min(_rows[band].Bottom, bottom));
+            }
+
+            if (_tiles[band] == 0 || _rows[band].Top >= _rows[band].Bottom)
+                continue;
+
+            _bandsToDraw.Add(band);
+            for (var rest = _tiles[band]; rest != 0;)
+            {
+                var (first, last) = NextRun(ref rest);
+                var (left, right) = ColumnsOf(band, first, last);
+                _work += (right - left) * (_rows[band].Bottom - _rows[band].Top);
+                _changes.Add(new SKRectI(left, _rows[band].Top, right, _rows[band].Bottom));
+            }
+        }
+    }
+
+    /// <summary>The columns to draw in a run of tiles of a band: those that changed, within the tiles.</summary>
+    private (int Left, int Right) ColumnsOf(int band, int firstTile, int lastTile) => (
+        Math.Max(firstTile * _tileWidth, _columns[band * MostTiles + firstTile].Left),
+        Math.Min(Math.Min((lastTile + 1) * _tileWidth, _target.Width), _columns[band * MostTiles + lastTile].Right));
 
     private void DrawBands()
     {
-        while (Interlocked.Decrement(ref _bandsToStart) is >= 0 and var band)
+        if (Volatile.Read(ref _bandsToStart) <= 0 || Borrow() is not { } slot)
+            return;
+
+        while (Interlocked.Decrement(ref _bandsToStart) is >= 0 and var next)
         {
-            DrawBand(band * BandHeight, Math.Min((band + 1) * BandHeight, _target.Height));
+            // Only once a band is taken is the picture certain to be set up.
+            var length = 2 * Band.StrideFor(_target.Width) * BandHeight;
+            if (_scratch[slot].Length < length)
+                _scratch[slot] = new uint[length];
+
+            DrawBand(_bandsToDraw[next], _scratch[slot]);
             lock (_progress)
             {
                 if (--_bandsToFinish == 0)
                     Monitor.Pulse(_progress);
             }
         }
+
+        Interlocked.Exchange(ref _isLent[slot], 0);
+    }
+
+    /// <summary>
+    /// A scratch buffer of one's own. A helper that comes late, while the threads of the next picture are at work, may find
+    /// none and leave the work to them.
+    /// </summary>
+    private int? Borrow()
+    {
+        for (var slot = 0; slot < _isLent.Length; slot++)
+        {
+            if (Interlocked.CompareExchange(ref _isLent[slot], 1, 0) == 0)
+                return slot;
+        }
+
+        return null;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private unsafe void DrawBand(int top, int bottom)
+    private unsafe void DrawBand(int band, uint[] scratch)
     {
-        var length = Band.StrideFor(_target.Width) * BandHeight;
-        var memory = ArrayPool<uint>.Shared.Rent(2 * length);
-        fixed (uint* pixels = memory)
+        var (top, bottom) = _rows[band];
+        var inBand = _shapes.InBand(band);
+        fixed (uint* pixels = scratch)
         {
-            var screen = new Band(pixels, _target.Width, top, bottom);
-            var layer = new Band(pixels + length, _target.Width, top, bottom);
-            var openLayer = 0;
-            screen.Clear(Black);
-            foreach (ref readonly var shape in CollectionsMarshal.AsSpan(_shapes))
+            // Neighbouring tiles whose drawing starts at the same shape are drawn as one.
+            for (var tiles = _tiles[band]; tiles != 0;)
             {
-                if (!screen.Touches(shape))
-                    continue;
+                var first = BitOperations.TrailingZeroCount(tiles);
+                var start = FirstShown(inBand, band, first);
+                var last = first;
+                while (last < MostTiles - 1 && (tiles >> (last + 1) & 1) != 0 && FirstShown(inBand, band, last + 1) == start)
+                    last++;
 
-                if (shape.Layer != openLayer)
-                {
-                    if (openLayer != 0)
-                        layer.LayOver(screen);
-                    if (shape.Layer != 0)
-                        layer.Clear(0);
-                    openLayer = shape.Layer;
-                }
+                tiles &= ~TileBits(first, last);
+                var width = _target.Width;
+                var (left, right) = ColumnsOf(band, first, last);
+                var screen = new Band(pixels, width, top, bottom, left, right, TakesShortcuts);
+                var layer = new Band(pixels + scratch.Length / 2, width, top, bottom, left, right, TakesShortcuts);
+                DrawPart(screen, layer, inBand, start);
+            }
+        }
+    }
 
-                (openLayer == 0 ? screen : layer).Fill(shape);
+    /// <summary>Draws some columns of a band from a shape on, or from black if no shape hides all before it.</summary>
+    private void DrawPart(Band screen, Band layer, ReadOnlySpan<int> inBand, int first)
+    {
+        var shapes = _shapes.Shapes;
+        if (first < 0)
+            screen.Clear(Black);
+
+        var openLayer = 0;
+        foreach (var index in inBand[Math.Max(first, 0)..])
+        {
+            ref readonly var shape = ref shapes[index];
+            if (!screen.Touches(shape))
+                continue;
+
+            if (shape.Layer != openLayer)
+            {
+                if (openLayer != 0)
+                    layer.LayOver(screen);
+                if (shape.Layer != 0)
+                    layer.Clear(0);
+                openLayer = shape.Layer;
             }
 
-            if (openLayer != 0)
-                layer.LayOver(screen);
-            screen.CopyTo(_target);
+            (openLayer == 0 ? screen : layer).Fill(shape);
         }
 
-        ArrayPool<uint>.Shared.Return(memory);
+        if (openLayer != 0)
+            layer.LayOver(screen);
+        screen.CopyTo(_target);
     }
+
+    /// <summary>
+    /// The place in the band's list of the shape from which a tile is drawn, the last that hides all before it; -1 when
+    /// none does, and the tile is drawn from black.
+    /// </summary>
+    private unsafe int FirstShown(ReadOnlySpan<int> inBand, int band, int tile)
+    {
+        if (!TakesShortcuts)
+            return -1;
+
+        var ((top, bottom), (left, right)) = (_rows[band], ColumnsOf(band, tile, tile));
+        return LastHiding(new Band(null, _target.Width, top, bottom, left, right), inBand);
+    }
+
+    /// <summary>The place in the band's list of the last shape that hides everything before it, or -1.</summary>
+    private int LastHiding(Band band, ReadOnlySpan<int> inBand)
+    {
+        var shapes = _shapes.Shapes;
+        for (var i = inBand.Length - 1; i >= 0; i--)
+        {
+            if (band.IsHiddenBy(shapes[inBand[i]]))
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>The first and last tile of the lowest run of neighbouring tiles, which it takes out of the set.</summary>
+    private static (int First, int Last) NextRun(ref ulong tiles)
+    {
+        var first = BitOperations.TrailingZeroCount(tiles);
+        var last = first + BitOperations.TrailingZeroCount(~(tiles >> first)) - 1;
+        tiles &= ~TileBits(first, last);
+        return (first, last);
+    }
+
+    private static ulong TileBits(int first, int last) => (ulong.MaxValue >> (63 - last)) & (ulong.MaxValue << first);
 }

@@ -8,10 +8,14 @@ internal sealed class ArtPage(string path) : IDisposable
     public const int LevelCount = 4;
 
     private readonly SKBitmap?[] _levels = new SKBitmap?[LevelCount];
-    private Task<SKBitmap[]>? _loading;
+    private readonly OpaqueRuns?[] _opaqueRuns = new OpaqueRuns?[LevelCount];
+    private Task<(SKBitmap[] Levels, OpaqueRuns[] OpaqueRuns)>? _loading;
 
     public bool IsEmpty => _levels[^1] is null;
     public bool IsLoading => _loading is { IsCompleted: false };
+
+    /// <summary>Rises whenever a bitmap of the page is taken in or let go, so that a picture drawn from it can tell that it is stale.</summary>
+    public int Changes { get; private set; }
 
     /// <summary>The number of the picture in which the page was last drawn.</summary>
     public long LastUse { get; set; }
@@ -46,6 +50,13 @@ internal sealed class ArtPage(string path) : IDisposable
 
     public void DropFullSize() => Drop(0);
 
+    /// <summary>Whether every texel of a rectangle of one of the page's bitmaps is opaque.</summary>
+    public bool IsOpaque(SKBitmap bitmap, SKRectI texels)
+    {
+        var level = Array.IndexOf(_levels, bitmap);
+        return level >= 0 && _opaqueRuns[level]!.Covers(texels);
+    }
+
     public void Dispose()
     {
         for (var level = 0; level < LevelCount; level++)
@@ -54,31 +65,41 @@ internal sealed class ArtPage(string path) : IDisposable
 
     private void Drop(int level)
     {
-        _levels[level]?.Dispose();
+        if (_levels[level] is not { } bitmap)
+            return;
+
+        bitmap.Dispose();
         _levels[level] = null;
+        _opaqueRuns[level] = null;
+        Changes++;
     }
 
     private void FinishLoading()
     {
-        if (_loading?.GetAwaiter().GetResult() is not { } loaded)
+        if (_loading?.GetAwaiter().GetResult() is not var (loaded, opaqueRuns))
             return;
 
         _loading = null;
         for (var level = 0; level < LevelCount; level++)
         {
             if (_levels[level] is null)
-                _levels[level] = loaded[level];
+            {
+                (_levels[level], _opaqueRuns[level]) = (loaded[level], opaqueRuns[level]);
+                Changes++;
+            }
             else
+            {
                 loaded[level].Dispose();
+            }
         }
     }
 
-    private SKBitmap[] Load()
+    private (SKBitmap[], OpaqueRuns[]) Load()
     {
         var levels = new SKBitmap[LevelCount];
         for (var level = 0; level < LevelCount; level++)
             levels[level] = level == 0 ? Bitmaps.Decode(path) : Bitmaps.Halve(levels[level - 1]);
 
-        return levels;
+        return (levels, [.. levels.Select(OpaqueRuns.Of)]);
     }
 }

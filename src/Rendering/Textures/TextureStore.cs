@@ -31,8 +31,24 @@ public sealed class TextureStore(string artFolder) : IDisposable
         }
     }
 
-    /// <summary>Call before drawing a list: drops idle pages, and starts reading those that the list needs side by side.</summary>
-    public void Prepare(DrawList list)
+    /// <summary>Rises whenever a page takes in or lets go of a bitmap.</summary>
+    public long Version
+    {
+        get
+        {
+            var changes = 0L;
+            foreach (var page in _pages.Values)
+                changes += page.Changes;
+
+            return changes;
+        }
+    }
+
+    /// <summary>
+    /// Call before drawing a list: drops idle pages, and starts reading those that the list needs side by side. A list
+    /// that <paramref name="repeats"/> the last picture keeps every size of page that it used, though none is asked for.
+    /// </summary>
+    public void Prepare(DrawList list, bool repeats = false)
     {
         _picture++;
         foreach (var batch in list.Batches)
@@ -42,6 +58,8 @@ public sealed class TextureStore(string artFolder) : IDisposable
 
             var page = PageNamed(batch.Texture.Name);
             page.LastUse = _picture;
+            if (repeats && page.LastFullSizeUse == _picture - 1)
+                page.LastFullSizeUse = _picture;
             if (page.IsEmpty)
             {
                 page.LastFullSizeUse = _picture;
@@ -79,6 +97,10 @@ public sealed class TextureStore(string artFolder) : IDisposable
 
         return page.Get(level, AllowsStandIns);
     }
+
+    /// <summary>Whether the texels of a rectangle of a bitmap that <see cref="BitmapFor"/> gave are all opaque.</summary>
+    public bool IsOpaque(Texture texture, SKBitmap bitmap, SKRectI texels) =>
+        texture.IsOpaque || (texture is not GlyphPage && PageNamed(texture.Name).IsOpaque(bitmap, texels));
 
     /// <summary>A copy of a packed sprite at full size, with straight alpha.</summary>
     public SKBitmap CutOut(Sprite sprite)

@@ -1,6 +1,9 @@
+using System.Runtime.InteropServices;
 using Vudozadude.Dev;
 using Vudozadude.Platform.Devices;
 using Vudozadude.Rendering.Fonts;
+using Vudozadude.Rendering.Software;
+using Vudozadude.Rendering.Textures;
 
 namespace Vudozadude.Game.Tests.Screens;
 
@@ -15,16 +18,17 @@ public sealed class IdleFrameTests
     private const int MeasuredFrames = 600;
 
     /// <param name="stage">Null stays on the map. Stage 150 shows its arrows now and then, 152 has jelly monsters, 177 ghosts.</param>
+    /// <param name="isDrawn">Whether the picture is drawn too, as a window without a graphics card draws it.</param>
     [Theory]
-    [InlineData(null, false)]
-    [InlineData(null, true)]
-    [InlineData(1, false)]
-    [InlineData(60, true)]
-    [InlineData(150, false)]
-    [InlineData(152, false)]
-    [InlineData(177, false)]
-    [InlineData(290, false)]
-    public void An_idle_frame_allocates_nothing(int? stage, bool isOnline)
+    [InlineData(null, false, true)]
+    [InlineData(null, true, false)]
+    [InlineData(1, false, true)]
+    [InlineData(60, true, true)]
+    [InlineData(150, false, false)]
+    [InlineData(152, false, false)]
+    [InlineData(177, false, false)]
+    [InlineData(290, false, false)]
+    public void An_idle_frame_allocates_nothing(int? stage, bool isOnline, bool isDrawn)
     {
         using var fonts = new FontSystem();
         var options = GameDriver.Repeatable(seed: 1, fonts) with { Network = new SimulatedNetwork { IsReachable = isOnline } };
@@ -36,6 +40,13 @@ public sealed class IdleFrameTests
         }
 
         var picture = new DrawList();
+        // As in the window, the atlases are read in the background, so that a picture that changes is not read first then.
+        using var textures = new TextureStore(TextureStore.ShippedArtFolder);
+        textures.PreloadAtlases(ResourceLibrary.Shipped.Sprites.Values);
+        var renderer = new SoftwareRenderer(textures);
+        var size = game.World.Screen.Size;
+        var pixels = GC.AllocateArray<uint>((int)(size.X * size.Y), pinned: true);
+        var screen = new Surface(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), (int)size.X, (int)size.Y, (int)size.X * sizeof(uint));
         for (var frame = 0; frame < GameTime.StepsIn(WarmUpSeconds); frame++)
             BytesOfAFrame();
 
@@ -48,6 +59,9 @@ public sealed class IdleFrameTests
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.World.Step();
             game.World.Draw(picture);
+            if (isDrawn)
+                renderer.DrawChanges(picture, screen);
+
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }

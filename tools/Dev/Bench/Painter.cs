@@ -5,13 +5,10 @@ using Vudozadude.Rendering.Textures;
 
 namespace Vudozadude.Dev.Bench;
 
-/// <summary>Steps a game and draws each picture as a window without a graphics card does, timing both.</summary>
+/// <summary>Steps a game and draws each picture as a window without a graphics card does, what changed only, timing both.</summary>
 public sealed class Painter : IDisposable
 {
     public static readonly Vector2 Size = new(540, 960);
-
-    /// <summary>As many as the window's software presenter lends itself.</summary>
-    private const int Helpers = 3;
 
     private readonly TextureStore _textures = new(TextureStore.ShippedArtFolder);
     private readonly SoftwareRenderer _renderer;
@@ -20,7 +17,7 @@ public sealed class Painter : IDisposable
 
     public Painter()
     {
-        _renderer = new SoftwareRenderer(_textures, Math.Min(Environment.ProcessorCount - 1, Helpers));
+        _renderer = new SoftwareRenderer(_textures, SoftwareRenderer.HelpersFor(Environment.ProcessorCount));
         _pixels = Marshal.AllocHGlobal((int)(Size.X * Size.Y * 4));
     }
 
@@ -32,7 +29,7 @@ public sealed class Painter : IDisposable
         var stepped = Stopwatch.GetElapsedTime(start);
         game.World.Draw(_picture);
         var listed = Stopwatch.GetElapsedTime(start);
-        _renderer.Draw(_picture, new Surface(_pixels, (int)Size.X, (int)Size.Y, (int)Size.X * 4));
+        _renderer.DrawChanges(_picture, new Surface(_pixels, (int)Size.X, (int)Size.Y, (int)Size.X * 4));
         sample.Add(stepped, listed, Stopwatch.GetElapsedTime(start));
     }
 

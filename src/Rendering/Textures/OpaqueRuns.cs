@@ -1,0 +1,67 @@
+using SkiaSharp;
+
+namespace Vudozadude.Rendering.Textures;
+
+/// <summary>Where a bitmap is opaque: the runs of texels with full alpha in each row.</summary>
+internal sealed class OpaqueRuns
+{
+    private readonly int[] _rowStarts;
+
+    /// <summary>The first texel of each run and the one after its last, row after row.</summary>
+    private readonly int[] _edges;
+
+    private OpaqueRuns(int[] rowStarts, int[] edges) => (_rowStarts, _edges) = (rowStarts, edges);
+
+    public static unsafe OpaqueRuns Of(SKBitmap bitmap)
+    {
+        var rowStarts = new int[bitmap.Height + 1];
+        var edges = new List<int>();
+        var pixels = (uint*)bitmap.GetPixels();
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels + y * bitmap.Width;
+            for (var x = 0; x < bitmap.Width; x++)
+            {
+                if (row[x] < 0xFF000000)
+                    continue;
+
+                edges.Add(x);
+                while (x < bitmap.Width && row[x] >= 0xFF000000)
+                    x++;
+                edges.Add(x);
+            }
+
+            rowStarts[y + 1] = edges.Count;
+        }
+
+        return new OpaqueRuns(rowStarts, [.. edges]);
+    }
+
+    /// <summary>Whether every texel of a rectangle is opaque; its right and bottom are exclusive.</summary>
+    public bool Covers(SKRectI texels)
+    {
+        if (texels.Top < 0 || texels.Bottom >= _rowStarts.Length || texels.Left >= texels.Right)
+            return false;
+
+        for (var y = texels.Top; y < texels.Bottom; y++)
+        {
+            var runs = _edges.AsSpan(_rowStarts[y], _rowStarts[y + 1] - _rowStarts[y]);
+
+            // The run that starts last at or before the left edge, found among the starts, which are the even places.
+            int low = 0, high = runs.Length / 2 - 1, found = -1;
+            while (low <= high)
+            {
+                var middle = (low + high) / 2;
+                if (runs[middle * 2] <= texels.Left)
+                    (found, low) = (middle, middle + 1);
+                else
+                    high = middle - 1;
+            }
+
+            if (found < 0 || runs[found * 2 + 1] < texels.Right)
+                return false;
+        }
+
+        return true;
+    }
+}
