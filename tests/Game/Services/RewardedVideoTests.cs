@@ -1,8 +1,12 @@
+using Vudozadude.Game.Tests.Fixtures;
+using Vudozadude.Scenes;
+
 namespace Vudozadude.Game.Tests.Services;
 
 public sealed class RewardedVideoTests
 {
     private const int Stage = OnlineGame.UsualStage;
+    private const int GiftStage = MatchDefine.RewardBoxStageMin;
 
     private static readonly Dictionary<string, Placement> Placements = new()
     {
@@ -16,28 +20,87 @@ public sealed class RewardedVideoTests
         ["result box"] = new(
             $"Stage={Stage} AdditionalCoin=1", game => game.ClearStage(), ["Box video"], ["Open", "Receive"], Boosters, 1),
 
+        // The result's box holds the video's coins and a booster; its own video doubles both.
+        ["result box x2"] = new(
+            $"Stage={Stage} AdRewardWindow=1", OpenResultBox, ["Video"], ["Receive"], CoinsAndBoosters, 2 * 150 + 2),
+
         // The box holds two boosters, which the video doubles. Nothing is granted before it is received.
         ["reward box"] = new("Stage=0 AdRewardWindow=1", OpenStarBox, ["Video"], ["Receive"], Boosters, 4),
+        ["hot time"] = new(
+            "Stage=0 AdRewardWindow=1", OpenHotTimeBox, ["Video"], ["Receive"], game => game.Coins, 1000, AtNoon),
+
+        // The gift that flies over the match holds a few coins; its video adds a drawn prize.
+        ["gift box"] = new(
+            $"Stage={GiftStage} AdRewardWindow=1", OpenGiftBox, ["Video"], ["Receive"], CoinsAndBoosters, 0,
+            Prepare: saved => saved.gameInfo.currentStage = GiftStage),
     };
 
-    public static TheoryData<string> Names => [.. Placements.Keys];
+    /// <summary>How a video is cut short.</summary>
+    public enum Cut
+    {
+        CloseButton,
+        BackKey,
+
+        /// <summary>The offer is pressed twice in one frame, and again as the video is closed.</summary>
+        PressedAgain,
+    }
+
+    public static TheoryData<string, Cut, float> EarlyCuts
+    {
+        get
+        {
+            var rows = new TheoryData<string, Cut, float>();
+            foreach (var name in Placements.Keys)
+            {
+                foreach (var cut in Enum.GetValues<Cut>())
+                {
+                    foreach (var seconds in (float[])[0, 1, 4.9f])
+                        rows.Add(name, cut, seconds);
+                }
+            }
+
+            return rows;
+        }
+    }
 
     [Theory]
-    [MemberData(nameof(Names))]
-    public void APlacementPaysNothingWhenClosedEarlyAndOnceWhenWatched(string name)
+    [MemberData(nameof(EarlyCuts))]
+    public void AVideoCutShortPaysNothingAndLeavesTheWindowsAndOneWatchedPaysOnce(string name, Cut cut, float seconds)
     {
         var place = Placements[name];
-        using var game = OnlineGame.Start(prepare: saved => saved.gameAsset.MyStar = 100);
+        using var game = OnlineGame.Start(place.Options?.Invoke(), saved =>
+        {
+            saved.gameAsset.MyStar = 100;
+            place.Prepare?.Invoke(saved);
+        });
         place.Reach(game);
-        var before = place.Measure(game);
-
+        var reward = place.Reward == 0 ? BoxWithExtra(game) : place.Reward;
+        var before = (place.Measure(game), Holdings(game), GameJson.Write(game.Saved));
         var windows = WindowManager.Instance.BackStack.ToList();
-        game.Press(place.Ask);
-        Assert.Equal("Rewarded", game.SheetName);
-        game.Run(1);
-        game.Press("Close");
+
+        game.Press(place.Ask[..^1]);
+        var offer = Reachable(game, place.Ask[^1]);
+        game.World.Input.Click(offer.ScreenRect.Centre);
+        if (cut == Cut.PressedAgain)
+            game.World.Input.Click(offer.ScreenRect.Centre);
+
+        game.RunUntil(() => game.SheetName == "Rewarded");
+        game.Run(seconds);
+        if (cut == Cut.BackKey)
+        {
+            game.Back();
+        }
+        else
+        {
+            game.World.Input.Click(Reachable(game, "Close").ScreenRect.Centre);
+            if (cut == Cut.PressedAgain)
+                game.World.Input.Click(offer.ScreenRect.Centre);
+
+            game.Step();
+        }
+
         game.Run(5);
-        Assert.Equal((before, null), (place.Measure(game), game.SheetName));
+        Assert.Equal((before, null), ((place.Measure(game), Holdings(game), GameJson.Write(game.Saved)), game.SheetName));
         Assert.Equal(windows, WindowManager.Instance.BackStack);
 
         game.Press(place.Ask);
@@ -49,7 +112,7 @@ public sealed class RewardedVideoTests
         }
 
         game.Run(5);
-        Assert.Equal((before + place.Reward, null), (place.Measure(game), game.SheetName));
+        Assert.Equal((before.Item1 + reward, null), (place.Measure(game), game.SheetName));
         Assert.Equal(2, game.Events.Count(line => line == $"Ad_Location {place.Reported}"));
     }
 
@@ -146,6 +209,58 @@ public sealed class RewardedVideoTests
 
     private static int Boosters(OnlineGame game) => game.Saved.gameAsset.MyItemCnt.Sum();
 
+    private static int CoinsAndBoosters(OnlineGame game) => game.Coins + Boosters(game);
+
+    /// <summary>What the player holds: coins, each booster, and stars.</summary>
+    private static string Holdings(OnlineGame game) =>
+        $"{game.Coins} {string.Join(',', game.Saved.gameAsset.MyItemCnt)} {game.Saved.gameAsset.MyStar}";
+
+    private static HitArea Reachable(OnlineGame game, string name) =>
+        game.World.FindAll<HitArea>().Last(area => area.Owner.Name == name && game.IsReachable(area));
+
+    private static GameOptions AtNoon() =>
+        OnlineGame.Options() with
+        {
+            World = OnlineGame.Options().World with { Clock = new TestClock { Local = TestClock.Morning.Date.AddHours(12) } },
+        };
+
+    /// <summary>The map greets the player with the hot time's box, of coins that its video doubles.</summary>
+    private static void OpenHotTimeBox(OnlineGame game)
+    {
+        Assert.True(game.IsOpen(WindowIds.ad_reward_window));
+        game.Press("Open");
+        game.Run(1);
+    }
+
+    private static void OpenGiftBox(OnlineGame game)
+    {
+        var box = Sole<RewardBox>.Required;
+        box.Percentage = 100;
+        game.StartStage();
+        game.RunUntil(() => box.isPaly, 120);
+        game.Run(8);
+        game.Click(box.m_RewardBoxObj.Get<Button>());
+        game.Press("Open");
+        game.Run(1);
+    }
+
+    /// <summary>What the open box holds with its video's extra prize.</summary>
+    private static int BoxWithExtra(OnlineGame game)
+    {
+        var window = WindowManager.Instance.GetWindow<AdRewardWindow>(WindowIds.ad_reward_window)!;
+        Assert.True(window.m_slot3.IsFilled);
+        return window.m_slot1.m_itemCount + window.m_slot3.m_itemCount;
+    }
+
+    private static void OpenResultBox(OnlineGame game)
+    {
+        game.ClearStage();
+        game.Press("Box video");
+        game.WatchVideo();
+        game.Press("Open");
+        game.Run(1);
+    }
+
     private static int SpecialPieces(OnlineGame game) => game.Match.m_ListBoard.Count(cell => cell.m_item?.IsSpecialItem() == true);
 
     private static void PlayOneMove(OnlineGame game)
@@ -162,6 +277,9 @@ public sealed class RewardedVideoTests
 
     /// <param name="Ask">The buttons that start the video.</param>
     /// <param name="Collect">The buttons that take the reward after it.</param>
+    /// <param name="Reward">What watching adds to the measure; 0 for a box whose video adds a drawn prize.</param>
+    /// <param name="Options">The game's options, when the usual ones will not do.</param>
     private sealed record Placement(
-        string Reported, Action<OnlineGame> Reach, string[] Ask, string[] Collect, Func<OnlineGame, int> Measure, int Reward);
+        string Reported, Action<OnlineGame> Reach, string[] Ask, string[] Collect, Func<OnlineGame, int> Measure, int Reward,
+        Func<GameOptions>? Options = null, Action<GameData>? Prepare = null);
 }
