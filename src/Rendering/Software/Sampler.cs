@@ -47,6 +47,11 @@ internal readonly unsafe struct Sampler
         if (Avx2.IsSupported && _lastRunStart >= 0 && Vector256.LessThanAll(offsets, Vector256.Create(Pixels.Count - 1u)))
         {
             uint* first = _pixels + starts[0], second = _pixels + starts[4];
+
+            // The next row of pixels reads the texels a row or two further down: ask for them early, as the rows of a
+            // band are drawn one after another but far apart in the page.
+            Sse.Prefetch0(first + 2 * _stride);
+            Sse.Prefetch0(first + 2 * _stride + Pixels.Count * 2);
             (topLeft, topRight) = PickPairs(first, second, offsets);
             (bottomLeft, bottomRight) = PickPairs(first + _stride, second + _stride, offsets);
         }
