@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Vudozadude.Rendering.Software;
 using Vudozadude.Rendering.Textures;
@@ -114,6 +115,46 @@ public sealed class SoftwareRendererTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Frames in which shapes move, come and go below, within and above a mask's layer, over several bands and tiles:
+    /// each picture drawn over the one before, from what was kept of it, must be the picture drawn whole.
+    /// </summary>
+    [Fact]
+    public void Pictures_drawn_from_what_was_kept_of_the_last_are_drawn_whole()
+    {
+        var size = new Vector2(256, 100);
+        using var textures = new TextureStore(_art.FullName);
+        var (window, whole) = (new SoftwareRenderer(textures), new SoftwareRenderer(textures) { TakesShortcuts = false });
+        var (shown, expected) = (GC.AllocateArray<uint>(256 * 100, pinned: true), GC.AllocateArray<uint>(256 * 100, pinned: true));
+        var random = new Random(5);
+        for (var frame = 0; frame < 300; frame++)
+        {
+            _list.Reset(size);
+            Add(new Rect(0, 0, 256, 100), Blue);
+            Add(new Rect(10, 5, 230, 80), new Color(1, 1, 0, 0.5f));
+            if (frame % 3 != 0)
+                Add(new Rect(random.Next(220), random.Next(80), 30, 20), new Color(1, 0, 0, 0.6f));
+            Add(new Rect(frame % 200, 30, 40, 10), new Color(0, 1, 0, 0.5f));
+            if (frame % 3 == 1)
+                Add(new Rect(5, 50, 40, 40), new Color(0.5f, 0, 1, 0.5f));
+            _list.BeginLayer();
+            Add(new Rect(40, 10, 150, 60), new Color(1, 0, 1, 0.7f));
+            if (frame % 4 != 0)
+                Add(new Rect(50 + frame % 7 * 10, 20, 30, 30), Color.White, Blend.Erase);
+            Add(new Rect(60, 40, 20, 20 + frame % 5), new Color(0, 1, 0, 0.8f));
+            _list.EndLayer();
+            if (frame % 5 < 3)
+                Add(new Rect(random.Next(230), random.Next(85), 25, 12), new Color(0, 1, 1, 0.5f));
+            Add(new Rect(100, 50, 100, 30), new Color(1, 0.5f, 0, 0.3f));
+            Add(new Rect(200 + frame / 2 % 20, 60, 20, 20), new Color(1, 1, 1, 0.5f));
+
+            window.DrawChanges(_list, SurfaceOf(shown, size));
+            whole.Draw(_list, SurfaceOf(expected, size));
+            var first = shown.AsSpan().CommonPrefixLength(expected);
+            Assert.True(first == shown.Length, $"In frame {frame}, the pixel at ({first % 256}, {first / 256}) differs.");
+        }
+    }
+
     [Fact]
     public void A_page_that_was_idle_leaves_memory_and_is_read_again()
     {
@@ -138,6 +179,9 @@ public sealed class SoftwareRendererTests : IDisposable
     /// <summary>Adds a rectangle given in screen pixels.</summary>
     private void Add(Rect area, Color color, Blend blend = Blend.Normal, Texture? texture = null) =>
         _list.AddRect(texture, blend, Matrix3x2.CreateScale(1, -1, area.Centre), area, Rect.Unit, color);
+
+    private static Surface SurfaceOf(uint[] pinned, Vector2 size) =>
+        new(Marshal.UnsafeAddrOfPinnedArrayElement(pinned, 0), (int)size.X, (int)size.Y, (int)size.X * sizeof(uint));
 
     private Texture Page(int side, Func<int, int, SKColor> paint)
     {

@@ -48,7 +48,7 @@ public class Image : Widget
                 break;
             case ImageFit.Tile:
                 var width = Sprite.Size.X * ratio.Y;
-                for (var x = area.X - (TileOffset - MathF.Floor(TileOffset)) * width; x < area.Max.X; x += width)
+                for (var x = FirstTileAt(area.X - (TileOffset - MathF.Floor(TileOffset)) * width, width, toScreen); x < area.Max.X; x += width)
                     patch.Add(area with { X = x, Width = width }, Rect.Unit);
                 break;
             case ImageFit.Stretch when Sprite.Slice != Vector4.Zero:
@@ -58,6 +58,20 @@ public class Image : Widget
                 patch.Add(area, Rect.Unit);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Where the first tile starts, moved to the nearest pixel of an upright picture: a slow drift then changes the picture
+    /// only when it has come a whole pixel, rather than blurring every pixel of it a little each frame.
+    /// </summary>
+    private float FirstTileAt(float x, float width, in Matrix3x2 toScreen)
+    {
+        if (toScreen.M12 != 0 || toScreen.M21 != 0 || toScreen.M11 == 0)
+            return x;
+
+        // Worked out from the pixel alone, so that the same pixel gives the very same place.
+        x = (MathF.Round(x * toScreen.M11 + toScreen.M31) - toScreen.M31) / toScreen.M11;
+        return x > LocalRect.X ? x - width : x;
     }
 
     /// <summary>The corners keep their shape, and shrink together when the rectangle is too small for them.</summary>

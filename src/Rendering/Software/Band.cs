@@ -42,6 +42,12 @@ internal readonly unsafe struct Band(uint* pixels, int width, int top, int botto
             Row(y).CopyTo(surface.Row(y)[left..right]);
     }
 
+    public void CopyFrom(Surface surface)
+    {
+        for (var y = top; y < bottom; y++)
+            surface.Row(y)[left..right].CopyTo(Row(y));
+    }
+
     [MethodImpl(Hot)]
     public void LayOver(Band below)
     {

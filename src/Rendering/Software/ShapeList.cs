@@ -69,9 +69,13 @@ internal sealed class ShapeList
     /// <summary>
     /// The tiles of a band, as bits, in which this picture may differ from an earlier one: those that any shape reaches
     /// which is not matched by the same shape, in the same order, in the other. None when the band is the same. The
-    /// shapes' reach is noted too: the rows, and the columns in each tile, that they span.
+    /// shapes' reach is noted too: the rows, and the columns in each tile, that they span; and for each tile that differs,
+    /// how many of this picture's shapes in the band come before the first that may change it.
     /// </summary>
-    public ulong ChangesInBand(int band, ShapeList earlier, int tileWidth, ref (int Top, int Bottom) rows, Span<(int Left, int Right)> columns)
+    /// <param name="kept">For each tile, how many of the earlier picture's shapes in the band a kept copy of the tile holds
+    /// drawn, or -1; brought up to this picture's shapes, or -1 where the copy no longer holds.</param>
+    public ulong ChangesInBand(int band, ShapeList earlier, int tileWidth, ref (int Top, int Bottom) rows,
+        Span<(int Left, int Right)> columns, Span<int> unchangedBefore, Span<int> kept)
     {
         ReadOnlySpan<int> now = InBand(band), before = earlier.InBand(band);
         var same = 0;
@@ -85,20 +89,55 @@ internal sealed class ShapeList
 
         now = now[same..^sameAtEnd];
         before = before[same..^sameAtEnd];
+        var isAligned = now.Length == before.Length;
         var tiles = 0UL;
         for (var i = 0; i < Math.Max(now.Length, before.Length); i++)
         {
             // Shapes in the same places that are the same leave their pixels alone; any others change all of theirs.
-            if (now.Length == before.Length && IsSame(now[i], earlier, before[i]))
+            if (isAligned && IsSame(now[i], earlier, before[i]))
                 continue;
 
+            var reached = 0UL;
             if (i < now.Length)
-                tiles |= Reach(_keys[now[i]].Bounds, tileWidth, ref rows, columns);
+                reached |= Reach(_keys[now[i]].Bounds, tileWidth, ref rows, columns);
             if (i < before.Length)
-                tiles |= Reach(earlier._keys[before[i]].Bounds, tileWidth, ref rows, columns);
+                reached |= Reach(earlier._keys[before[i]].Bounds, tileWidth, ref rows, columns);
+            for (var first = reached & ~tiles; first != 0; first &= first - 1)
+                unchangedBefore[BitOperations.TrailingZeroCount(first)] = i;
+
+            tiles |= reached;
+        }
+
+        for (var tile = 0; tile < kept.Length; tile++)
+        {
+            var isChanged = (tiles >> tile & 1) != 0;
+            var changedAt = isChanged ? unchangedBefore[tile] : int.MaxValue;
+            if (kept[tile] > same)
+            {
+                var count = Kept(kept[tile] - same, changedAt, now.Length, before.Length, isAligned);
+                kept[tile] = count >= 0 ? same + count : -1;
+            }
+
+            if (isChanged)
+                unchangedBefore[tile] = same + Math.Min(changedAt, now.Length);
         }
 
         return tiles;
+    }
+
+    /// <summary>
+    /// How many of this picture's shapes, past those that both pictures share at the start, leave a tile as a kept copy
+    /// holds it with so many more of the earlier picture's; -1 if none do. Shapes that differ but do not reach the tile leave
+    /// it alone, and so do the same shapes at the end, moved along by what changed in between.
+    /// </summary>
+    private static int Kept(int count, int changedAt, int changedNow, int changedBefore, bool isAligned)
+    {
+        if (isAligned)
+            return count <= changedAt ? count : -1;
+        if (count <= Math.Min(changedAt, changedBefore))
+            return Math.Min(changedAt, changedNow);
+
+        return changedAt == int.MaxValue ? count + changedNow - changedBefore : -1;
     }
 
     private bool IsSame(int shape, ShapeList earlier, int earlierShape) =>

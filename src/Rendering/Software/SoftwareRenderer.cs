@@ -8,7 +8,9 @@ namespace Vudozadude.Rendering.Software;
 /// <summary>
 /// Draws a draw list without a graphics card. The picture is cut into bands of rows, which the calling thread and up to
 /// <paramref name="helpers"/> pool threads take one after another. Drawing again into the same place, it draws only the
-/// parts of bands in which a shape differs from the picture before.
+/// parts of bands in which a shape differs from the picture before; and it keeps a copy of each tile of a band as it stood
+/// under the first shape that changed, so that the next picture in which only the same shapes or those above them change
+/// starts from there, rather than drawing again all that lies still beneath them.
 /// </summary>
 public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : IThreadPoolWorkItem
 {
@@ -29,10 +31,13 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     private const float FaintestTint = 0.49f / 256;
 
     /// <summary>
-    /// A fifth of a picture of 540 x 960 to draw again for each helper woken. A helper costs time to wake and to send back
-    /// to sleep, which a quiet screen need not spend: one thread draws its few changes within the frame.
+    /// A fifth of a picture of 540 x 960 to draw again for each helper woken, once there is more than a third of a picture
+    /// of 720 x 1280. A helper costs time to wake and to send back to sleep, which a quiet screen need not spend: one thread
+    /// draws the idle map's changes at 720 x 1280, about 210,000 pixels, within a quarter of a frame, and with a sixth less
+    /// processor time than with helpers.
     /// </summary>
     private const int PixelsPerHelper = 100_000;
+    private const int PixelsAlone = 300_000;
 
     /// <summary>In the busiest cascade at 720 x 1280, seven helpers drew 95% of pictures in about two thirds of the time that
     /// three took; more gained little.</summary>
@@ -50,6 +55,11 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     private ulong[] _tiles = [];
     private (int Top, int Bottom)[] _rows = [];
     private (int Left, int Right)[] _columns = [];
+    private int[] _unchangedBefore = [];
+    private int[] _keptCounts = [];
+    private uint[] _keptPixels = [];
+    private Surface _kept;
+    private bool _isRedrawn;
     private int _tileWidth;
     private int _work;
     private Surface _target;
@@ -98,7 +108,8 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
 
         _bandsToFinish = _bandsToDraw.Count;
         Volatile.Write(ref _bandsToStart, _bandsToDraw.Count);
-        for (var i = Math.Min(helpers, Math.Min(_work / PixelsPerHelper, _bandsToDraw.Count - 1)); i > 0; i--)
+        var helpersWoken = _work <= PixelsAlone ? 0 : Math.Min(helpers, Math.Min(_work / PixelsPerHelper, _bandsToDraw.Count - 1));
+        for (var i = helpersWoken; i > 0; i--)
             ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
 
         DrawBands();
@@ -159,10 +170,17 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     private void FindChanges(Surface target, int bandCount)
     {
         if (_tiles.Length != bandCount)
-            (_tiles, _rows, _columns) = (new ulong[bandCount], new (int, int)[bandCount], new (int, int)[bandCount * MostTiles]);
+        {
+            var tiles = bandCount * MostTiles;
+            (_tiles, _rows, _columns) = (new ulong[bandCount], new (int, int)[bandCount], new (int, int)[tiles]);
+            (_unchangedBefore, _keptCounts) = (new int[tiles], new int[tiles]);
+        }
 
         _tileWidth = Math.Max(SmallestTileWidth, (target.Width + MostTiles - 1) / MostTiles + Pixels.Count - 1) / Pixels.Count * Pixels.Count;
-        var isRedrawn = !TakesShortcuts || _lastTarget != target;
+        _isRedrawn = !TakesShortcuts || _lastTarget != target;
+        if (_isRedrawn)
+            KeepNothing(target);
+
         var tileCount = (target.Width + _tileWidth - 1) / _tileWidth;
         _bandsToDraw.Clear();
         _changes.Clear();
@@ -171,7 +189,7 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
         {
             var (top, bottom) = (band * BandHeight, Math.Min((band + 1) * BandHeight, target.Height));
             var columns = _columns.AsSpan(band * MostTiles, MostTiles);
-            if (isRedrawn)
+            if (_isRedrawn)
             {
                 _tiles[band] = ulong.MaxValue >> (MostTiles - tileCount);
                 _rows[band] = (top, bottom);
@@ -181,7 +199,8 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
             {
                 (_rows[band], _tiles[band]) = ((bottom, top), 0);
                 columns.Fill((target.Width, 0));
-                _tiles[band] = _shapes.ChangesInBand(band, _lastShapes, _tileWidth, ref _rows[band], columns)
+                _tiles[band] = _shapes.ChangesInBand(band, _lastShapes, _tileWidth, ref _rows[band], columns,
+                    _unchangedBefore.AsSpan(band * MostTiles, MostTiles), _keptCounts.AsSpan(band * MostTiles, tileCount))
                     & ulong.MaxValue >> (MostTiles - tileCount);
                 _rows[band] = (Math.Max(_rows[band].Top, top), Math.Min(_rows[band].Bottom, bottom));
             }
@@ -198,6 +217,18 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
                 _changes.Add(new SKRectI(left, _rows[band].Top, right, _rows[band].Bottom));
             }
         }
+    }
+
+    /// <summary>Forgets every kept copy of a tile, making room for those of a picture of the target's size.</summary>
+    private void KeepNothing(Surface target)
+    {
+        Array.Fill(_keptCounts, -1);
+        if (!TakesShortcuts || _kept.Width == target.Width && _kept.Height == target.Height)
+            return;
+
+        _keptPixels = GC.AllocateArray<uint>(target.Width * target.Height, pinned: true);
+        var pixels = Marshal.UnsafeAddrOfPinnedArrayElement(_keptPixels, 0);
+        _kept = new Surface(pixels, target.Width, target.Height, target.Width * sizeof(uint));
     }
 
     /// <summary>The columns to draw in a run of tiles of a band: those that changed, within the tiles.</summary>
@@ -247,37 +278,71 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     private unsafe void DrawBand(int band, uint[] scratch)
     {
         var (top, bottom) = _rows[band];
+        var (bandTop, bandBottom) = (band * BandHeight, Math.Min((band + 1) * BandHeight, _target.Height));
         var inBand = _shapes.InBand(band);
+        var width = _target.Width;
         fixed (uint* pixels = scratch)
         {
-            // Neighbouring tiles whose drawing starts at the same shape are drawn as one.
-            for (var tiles = _tiles[band]; tiles != 0;)
+            uint* screenRows = pixels, layerRows = pixels + scratch.Length / 2;
+            for (var rest = _tiles[band]; rest != 0;)
             {
-                var first = BitOperations.TrailingZeroCount(tiles);
-                var start = FirstShown(inBand, band, first);
-                var last = first;
-                while (last < MostTiles - 1 && (tiles >> (last + 1) & 1) != 0 && FirstShown(inBand, band, last + 1) == start)
-                    last++;
+                var (runFirst, runLast) = NextRun(ref rest);
+                var (runLeft, runRight) = ColumnsOf(band, runFirst, runLast);
 
-                tiles &= ~TileBits(first, last);
-                var width = _target.Width;
-                var (left, right) = ColumnsOf(band, first, last);
-                var screen = new Band(pixels, width, top, bottom, left, right, TakesShortcuts);
-                var layer = new Band(pixels + scratch.Length / 2, width, top, bottom, left, right, TakesShortcuts);
-                DrawPart(screen, layer, inBand, start);
+                // Neighbouring tiles of the run that are drawn the same way are drawn as one.
+                for (var first = runFirst; first <= runLast;)
+                {
+                    var plan = PlanOf(inBand, band, first, runLeft, runRight);
+                    var last = first;
+                    while (last < runLast && PlanOf(inBand, band, last + 1, runLeft, runRight) == plan)
+                        last++;
+
+                    var (left, right) = (Math.Max(first * _tileWidth, runLeft), Math.Min((last + 1) * _tileWidth, runRight));
+                    var skipped = (top - bandTop) * Band.StrideFor(width);
+                    var part = (new Band(screenRows + skipped, width, top, bottom, left, right, TakesShortcuts),
+                        new Band(layerRows + skipped, width, top, bottom, left, right, TakesShortcuts));
+                    var (wholeLeft, wholeRight) = (first * _tileWidth, Math.Min((last + 1) * _tileWidth, width));
+                    var whole = (new Band(screenRows, width, bandTop, bandBottom, wholeLeft, wholeRight, TakesShortcuts),
+                        new Band(layerRows, width, bandTop, bandBottom, wholeLeft, wholeRight, TakesShortcuts));
+                    DrawPart(part, whole, inBand, plan);
+                    if (plan.KeepsAt >= 0)
+                        _keptCounts.AsSpan(band * MostTiles + first, last - first + 1).Fill(plan.KeepsAt);
+
+                    first = last + 1;
+                }
             }
         }
     }
 
-    /// <summary>Draws some columns of a band from a shape on, or from black if no shape hides all before it.</summary>
-    private void DrawPart(Band screen, Band layer, ReadOnlySpan<int> inBand, int first)
+    /// <summary>
+    /// Draws some columns of a band as a plan says. Where the plan keeps a copy of the tiles, all of their pixels are drawn
+    /// up to the first shape that changed, and kept, before the rest is drawn where it changed.
+    /// </summary>
+    private void DrawPart((Band Screen, Band Layer) part, (Band Screen, Band Layer) whole, ReadOnlySpan<int> inBand, in Plan plan)
     {
-        var shapes = _shapes.Shapes;
-        if (first < 0)
+        var keeps = plan.KeepsAt >= 0;
+        var (screen, layer) = keeps ? whole : part;
+        if (plan.IsFromKept)
+            screen.CopyFrom(_kept);
+        else if (plan.Start < 0)
             screen.Clear(Black);
 
+        DrawShapes(screen, layer, inBand[Math.Max(plan.Start, 0)..(keeps ? plan.KeepsAt : inBand.Length)]);
+        if (keeps)
+        {
+            screen.CopyTo(_kept);
+            DrawShapes(part.Screen, part.Layer, inBand[plan.KeepsAt..]);
+        }
+
+        part.Screen.CopyTo(_target);
+    }
+
+    /// <summary>Fills shapes of a band one after another, those of a mask's layer into a layer of their own.</summary>
+    private void DrawShapes(Band screen, Band layer, ReadOnlySpan<int> inBand)
+    {
+        var shapes = _shapes.Shapes;
         var openLayer = 0;
-        foreach (var index in inBand[Math.Max(first, 0)..])
+        foreach (var index in inBand)
         {
             ref readonly var shape = ref shapes[index];
             if (!screen.Touches(shape))
@@ -297,20 +362,52 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
 
         if (openLayer != 0)
             layer.LayOver(screen);
-        screen.CopyTo(_target);
     }
 
     /// <summary>
-    /// The place in the band's list of the shape from which a tile is drawn, the last that hides all before it; -1 when
-    /// none does, and the tile is drawn from black.
+    /// How to draw a tile where it is drawn within a run of tiles: from the last shape that hides all before it, from a
+    /// kept copy of the tile that holds more of its shapes drawn, or from black; and whether to keep a copy of the tile as
+    /// it stands before its first shape that changed, so that the next pictures can start from there.
     /// </summary>
-    private unsafe int FirstShown(ReadOnlySpan<int> inBand, int band, int tile)
+    private unsafe Plan PlanOf(ReadOnlySpan<int> inBand, int band, int tile, int runLeft, int runRight)
     {
         if (!TakesShortcuts)
-            return -1;
+            return new Plan(-1, false, -1);
 
-        var ((top, bottom), (left, right)) = (_rows[band], ColumnsOf(band, tile, tile));
-        return LastHiding(new Band(null, _target.Width, top, bottom, left, right), inBand);
+        var width = _target.Width;
+        var (top, bottom) = _rows[band];
+        var (tileLeft, tileRight) = (tile * _tileWidth, Math.Min((tile + 1) * _tileWidth, width));
+        var hidden = LastHiding(new Band(null, width, top, bottom, Math.Max(tileLeft, runLeft), Math.Min(tileRight, runRight)), inBand);
+        var kept = _keptCounts[band * MostTiles + tile] is var count && IsBetweenLayers(inBand, count) ? count : -1;
+        var keepsAt = _isRedrawn ? -1 : KeepingPoint(inBand, _unchangedBefore[band * MostTiles + tile]);
+        if (keepsAt <= Math.Max(hidden + 1, kept))
+            return kept > hidden ? new Plan(kept, true, -1) : new Plan(hidden, false, -1);
+
+        // A copy is kept of the whole tile, so the whole tile is drawn up to it.
+        var (bandTop, bandBottom) = (band * BandHeight, Math.Min((band + 1) * BandHeight, _target.Height));
+        var hiddenInTile = LastHiding(new Band(null, width, bandTop, bandBottom, tileLeft, tileRight), inBand);
+        return kept > hiddenInTile ? new Plan(kept, true, keepsAt) : new Plan(hiddenInTile, false, keepsAt);
+    }
+
+    /// <summary>
+    /// Where to keep a copy of a tile whose first so many shapes are unchanged: before the first changed shape, or before
+    /// the mask's layer that it belongs to, since a layer is drawn whole.
+    /// </summary>
+    private int KeepingPoint(ReadOnlySpan<int> inBand, int unchanged)
+    {
+        var at = Math.Min(unchanged, inBand.Length);
+        while (!IsBetweenLayers(inBand, at))
+            at--;
+
+        return at;
+    }
+
+    /// <summary>Whether so many shapes of a band end outside a mask's layer, or where one ends.</summary>
+    private bool IsBetweenLayers(ReadOnlySpan<int> inBand, int count)
+    {
+        var shapes = _shapes.Shapes;
+        return count <= 0 || count >= inBand.Length || shapes[inBand[count]].Layer == 0
+            || shapes[inBand[count]].Layer != shapes[inBand[count - 1]].Layer;
     }
 
     /// <summary>The place in the band's list of the last shape that hides everything before it, or -1.</summary>
@@ -336,4 +433,9 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     }
 
     private static ulong TileBits(int first, int last) => (ulong.MaxValue >> (63 - last)) & (ulong.MaxValue << first);
+
+    /// <param name="Start">The first shape to draw, by its place in the band's list: one that hides all before it, or the
+    /// first that a kept copy lacks; -1 to draw all from black.</param>
+    /// <param name="KeepsAt">How many shapes the copy to keep holds drawn, or -1 for none.</param>
+    private readonly record struct Plan(int Start, bool IsFromKept, int KeepsAt);
 }
