@@ -43,5 +43,25 @@ public sealed class DrawOrderTests : Stagehand
         Assert.False(system.IsPlaying);
     }
 
+    [Fact]
+    public void A_tiled_picture_drifts_a_whole_pixel_at_a_time_and_always_fills_its_rectangle()
+    {
+        var tile = new Sprite("tile", new Texture("tile", 10, 10), Rect.Unit, new Vector2(10));
+        var sky = Root.AddChild("Sky", 0.7f).Add(new Image { Sprite = tile, Size = new Vector2(40, 10), Fit = ImageFit.Tile });
+        List<float[]> pictures = [];
+        for (var step = 0; step < 40; step++)
+        {
+            // A quarter of a pixel a step.
+            sky.TileOffset = -step * 0.025f;
+            World.Draw(_list);
+            float[] edges = [.. _list.Vertices.ToArray().Select(vertex => vertex.Position.X).Distinct().Order()];
+            Assert.Equal((sky.ScreenRect.X, sky.ScreenRect.Max.X), (edges[0], edges[^1]));
+            Assert.All(edges[1..^1], seam => Assert.Equal(MathF.Round(seam), seam, tolerance: 0.001f));
+            pictures.Add(edges);
+        }
+
+        Assert.InRange(pictures.DistinctBy(edges => string.Join(' ', edges)).Count(), 10, 11);
+    }
+
     private static Sprite Picture(string name) => new(name, new Texture(name, 1, 1), Rect.Unit, Vector2.One);
 }
