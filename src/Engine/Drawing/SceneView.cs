@@ -5,6 +5,8 @@ namespace Vudozadude.Engine.Drawing;
 /// <summary>Finds the active drawables of a scene in order from back to front, for drawing and for the pointer.</summary>
 internal sealed class SceneView
 {
+    private const int MovesPerDrawable = 8;
+
     private readonly List<Placed> _placed = [];
     private readonly Dictionary<int, Matrix3x2> _toScreen = [];
     private int _order;
@@ -36,7 +38,36 @@ internal sealed class SceneView
         var screen = new Placed.Context(Matrix3x2.Identity, 0, 1, Rect.Between(Vector2.Zero, world.Screen.Size), default);
         Visit(world.Root, screen, found, hitAreas);
         Visit(world.KeptRoot, screen, found, hitAreas);
-        CollectionsMarshal.AsSpan(found).Sort();
+        Sort(CollectionsMarshal.AsSpan(found));
+    }
+
+    /// <summary>
+    /// The scene gives the drawables nearly in order, so each that is out of place is moved back to where it belongs, until
+    /// that has cost more than a full sort would. Since no two are equal, either way gives the same order.
+    /// </summary>
+    private static void Sort(Span<Placed> found)
+    {
+        var budget = found.Length * MovesPerDrawable;
+        for (var i = 1; i < found.Length; i++)
+        {
+            if (found[i - 1].CompareTo(found[i]) <= 0)
+                continue;
+
+            var end = i - 1;
+            while (end > 0 && found[end - 1].CompareTo(found[i]) > 0)
+                end--;
+
+            budget -= i - end;
+            if (budget < 0)
+            {
+                found.Sort();
+                return;
+            }
+
+            var moved = found[i];
+            found[end..i].CopyTo(found[(end + 1)..]);
+            found[end] = moved;
+        }
     }
 
     public void Draw(World world, DrawList list)
@@ -92,7 +123,7 @@ internal sealed class SceneView
         if (obj.Layer is { } layer)
             where.Group = where.Group with { Layer = layer };
 
-        if (obj.Find<UiPanel>() is { } panel)
+        if (PanelOf(obj) is { } panel)
         {
             where.Group = (where.Group.Layer, panel.UseSortingOrder ? panel.SortingOrder : 0, panel.Depth, ++_order);
             if (panel.ClipSize is { } size)
@@ -110,5 +141,17 @@ internal sealed class SceneView
             if (child.IsActive)
                 Visit(child, where, found, hitAreas);
         }
+    }
+
+    /// <summary>As <see cref="SceneObject.Find{T}"/> finds it, but without the cost of a generic type test on every object.</summary>
+    private static UiPanel? PanelOf(SceneObject obj)
+    {
+        foreach (var component in obj.ComponentList)
+        {
+            if (component is UiPanel panel)
+                return panel;
+        }
+
+        return null;
     }
 }
