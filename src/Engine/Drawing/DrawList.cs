@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Vudozadude.Engine.Maths;
 
@@ -13,8 +14,13 @@ public sealed class DrawList
     private const int RoomForQuads = 4096;
     private const int RoomForBatches = 256;
 
+    // The kept quads of a few busy pictures, so that a moving picture lets go of them only now and then.
+    private const int RoomForRecordedQuads = RoomForQuads * 2;
+
     private readonly List<Vertex> _vertices = new(RoomForQuads * 4);
     private readonly List<DrawBatch> _batches = new(RoomForBatches);
+    private readonly List<RecordedQuad> _recorded = new(RoomForRecordedQuads);
+    private int _recordedInPicture;
     private int _layer;
     private int _layerCount;
 
@@ -27,13 +33,37 @@ public sealed class DrawList
     /// <summary>The pixels that the next quads may touch.</summary>
     public Rect Clip { get; set; }
 
+    /// <summary>Counts the times that the list let go of the quads it kept for <see cref="QuadRecord"/>s.</summary>
+    internal int RecordGeneration { get; private set; }
+
+    internal int RecordedCount => _recorded.Count;
+
     public void Reset(Vector2 size)
     {
         _vertices.Clear();
         _batches.Clear();
+
+        // Quads are kept until there may be no room for another picture like the last; a still picture keeps none anew.
+        if (_recorded.Count + _recordedInPicture > _recorded.Capacity)
+        {
+            _recorded.Clear();
+            RecordGeneration++;
+        }
+
+        _recordedInPicture = 0;
         _layer = _layerCount = 0;
         Size = size;
         Clip = new Rect(0, 0, size.X, size.Y);
+    }
+
+    /// <summary>The batch that the next quad may join; a null reference while there is none.</summary>
+    private ref DrawBatch LastBatch
+    {
+        get
+        {
+            var batches = CollectionsMarshal.AsSpan(_batches);
+            return ref batches.IsEmpty ? ref Unsafe.NullRef<DrawBatch>() : ref batches[^1];
+        }
     }
 
     public void BeginLayer() => _layer = ++_layerCount;
@@ -43,12 +73,24 @@ public sealed class DrawList
     /// <summary>Adds a rectangle of an object's own space (y up), showing <paramref name="uv"/> (y down) of the texture.</summary>
     public void AddRect(Texture? texture, Blend blend, in Matrix3x2 toScreen, Rect area, Rect uv, Color color)
     {
-        Vector2 min = area.Min, max = area.Max;
-        AddQuad(texture, blend,
-            new Vertex(Vector2.Transform(new Vector2(min.X, max.Y), toScreen), color, uv.Min),
-            new Vertex(Vector2.Transform(max, toScreen), color, new Vector2(uv.Max.X, uv.Y)),
-            new Vertex(Vector2.Transform(new Vector2(max.X, min.Y), toScreen), color, uv.Max),
-            new Vertex(Vector2.Transform(min, toScreen), color, new Vector2(uv.X, uv.Max.Y)));
+        var quad = Quad.Of(toScreen, area, uv, color);
+        AddQuad(texture, blend, quad.A, quad.B, quad.C, quad.D);
+    }
+
+    /// <summary>Adds a quad, and keeps it for a <see cref="QuadRecord"/> whether or not it shows.</summary>
+    internal void AddRecorded(Texture? texture, Blend blend, in Quad quad)
+    {
+        _recorded.Add(new RecordedQuad(texture, blend, quad));
+        _recordedInPicture++;
+        AddQuad(texture, blend, quad.A, quad.B, quad.C, quad.D);
+    }
+
+    /// <summary>Adds again quads kept since an earlier picture of the same <see cref="RecordGeneration"/>.</summary>
+    internal void AddRecordedAgain(int start, int count)
+    {
+        _recordedInPicture += count;
+        foreach (ref readonly var recorded in CollectionsMarshal.AsSpan(_recorded).Slice(start, count))
+            AddQuad(recorded.Texture, recorded.Blend, recorded.Quad.A, recorded.Quad.B, recorded.Quad.C, recorded.Quad.D);
     }
 
     public void AddQuad(Texture? texture, Blend blend, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
@@ -58,14 +100,17 @@ public sealed class DrawList
         if (!Rect.Between(min, max).Overlaps(Clip))
             return;
 
-        if (_batches is [.., var last] && last.Texture == texture && last.Blend == blend && last.Clip == Clip && last.Layer == _layer)
-            _batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        ref var last = ref LastBatch;
+        if (!Unsafe.IsNullRef(ref last) && last.Texture == texture && last.Blend == blend && last.Clip == Clip && last.Layer == _layer)
+            last = last with { QuadCount = last.QuadCount + 1 };
         else
             _batches.Add(new DrawBatch(texture, blend, Clip, _layer, _vertices.Count / 4, 1));
 
-        _vertices.Add(a);
-        _vertices.Add(b);
-        _vertices.Add(c);
-        _vertices.Add(d);
+        var count = _vertices.Count;
+        CollectionsMarshal.SetCount(_vertices, count + 4);
+        var corners = CollectionsMarshal.AsSpan(_vertices)[count..];
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
     }
+
+    private readonly record struct RecordedQuad(Texture? Texture, Blend Blend, Quad Quad);
 }
