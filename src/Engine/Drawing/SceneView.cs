@@ -97,6 +97,7 @@ internal sealed class SceneView
         while (last >= first && group[last].Drawable is not Mask)
             last--;
 
+        var worldToScreen = _toScreen.GetValueOrDefault(group[0].Where.Group.Layer);
         for (var i = 0; i < group.Length; i++)
         {
             if (i == first && i <= last)
@@ -105,8 +106,8 @@ internal sealed class SceneView
             ref readonly var placed = ref group[i];
             var where = placed.Where;
             list.Clip = where.Clip;
-            placed.Drawable.WorldToScreen = _toScreen.GetValueOrDefault(where.Group.Layer);
-            placed.Drawable.Draw(list, where.ToWorld * placed.Drawable.WorldToScreen, where.Alpha);
+            placed.Drawable.WorldToScreen = worldToScreen;
+            placed.Drawable.Draw(list, where.ToWorld * worldToScreen, where.Alpha);
             if (i == last)
                 list.EndLayer();
         }
@@ -123,17 +124,20 @@ internal sealed class SceneView
         if (obj.Layer is { } layer)
             where.Group = where.Group with { Layer = layer };
 
-        if (PanelOf(obj) is { } panel)
+        if (obj.Panel is { } panel)
         {
             where.Group = (where.Group.Layer, panel.UseSortingOrder ? panel.SortingOrder : 0, panel.Depth, ++_order);
             if (panel.ClipSize is { } size)
                 where.Clip = where.Clip.Intersect(Rect.Around(Vector2.Zero, size).Transformed(ToScreen(where)));
         }
 
-        foreach (var component in obj.ComponentList)
+        if (obj.HasDrawables)
         {
-            if (component is Drawable { IsRunning: true } drawable && drawable is HitArea == hitAreas)
-                found.Add(new Placed(drawable, where, drawable.Depth, ++_order));
+            foreach (var component in obj.ComponentList)
+            {
+                if (component is Drawable { IsRunning: true } drawable && drawable is HitArea == hitAreas)
+                    found.Add(new Placed(drawable, where, drawable.Depth, ++_order));
+            }
         }
 
         foreach (var child in obj.ChildList)
@@ -143,15 +147,4 @@ internal sealed class SceneView
         }
     }
 
-    /// <summary>As <see cref="SceneObject.Find{T}"/> finds it, but without the cost of a generic type test on every object.</summary>
-    private static UiPanel? PanelOf(SceneObject obj)
-    {
-        foreach (var component in obj.ComponentList)
-        {
-            if (component is UiPanel panel)
-                return panel;
-        }
-
-        return null;
-    }
 }

@@ -31,6 +31,12 @@ public sealed partial class SceneObject(string name)
     internal List<SceneObject> ChildList => _children;
     internal List<Component> ComponentList => _components;
 
+    /// <summary>The first panel among the components, which are only ever added to, found once rather than every picture.</summary>
+    internal UiPanel? Panel { get; private set; }
+
+    /// <summary>Whether any component is drawn or takes the pointer, so that every picture passes over the rest quickly.</summary>
+    internal bool HasDrawables { get; private set; }
+
     /// <summary>Makes an empty child at a local position.</summary>
     public SceneObject AddChild(string name, float x = 0, float y = 0, float z = 0) =>
         Adopt(new SceneObject(name) { LocalPosition = new Vector3(x, y, z) });
@@ -68,6 +74,8 @@ public sealed partial class SceneObject(string name)
     {
         component.Owner = this;
         _components.Add(component);
+        Panel ??= component as UiPanel;
+        HasDrawables |= component is Drawable;
         if (_isLive)
         {
             component.Create();
