@@ -45,10 +45,7 @@ public sealed class DrawList
 
         // Quads are kept until there may be no room for another picture like the last; a still picture keeps none anew.
         if (_recorded.Count + _recordedInPicture > _recorded.Capacity)
-        {
-            _recorded.Clear();
-            RecordGeneration++;
-        }
+            ForgetRecorded();
 
         _recordedInPicture = 0;
         _layer = _layerCount = 0;
@@ -64,6 +61,13 @@ public sealed class DrawList
             var batches = CollectionsMarshal.AsSpan(_batches);
             return ref batches.IsEmpty ? ref Unsafe.NullRef<DrawBatch>() : ref batches[^1];
         }
+    }
+
+    /// <summary>Lets go of the quads kept for drawables, so that the next picture is worked out in full.</summary>
+    public void ForgetRecorded()
+    {
+        _recorded.Clear();
+        RecordGeneration++;
     }
 
     public void BeginLayer() => _layer = ++_layerCount;
@@ -90,16 +94,28 @@ public sealed class DrawList
     {
         _recordedInPicture += count;
         foreach (ref readonly var recorded in CollectionsMarshal.AsSpan(_recorded).Slice(start, count))
-            AddQuad(recorded.Texture, recorded.Blend, recorded.Quad.A, recorded.Quad.B, recorded.Quad.C, recorded.Quad.D);
+        {
+            ref readonly var quad = ref recorded.Quad;
+            if (Shows(quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position))
+                Unsafe.As<Vertex, Quad>(ref NextCorners(recorded.Texture, recorded.Blend)) = quad;
+        }
     }
 
     public void AddQuad(Texture? texture, Blend blend, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
-        var min = Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position));
-        var max = Vector2.Max(Vector2.Max(a.Position, b.Position), Vector2.Max(c.Position, d.Position));
-        if (!Rect.Between(min, max).Overlaps(Clip))
+        if (!Shows(a.Position, b.Position, c.Position, d.Position))
             return;
 
+        var corners = MemoryMarshal.CreateSpan(ref NextCorners(texture, blend), 4);
+        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+    }
+
+    private bool Shows(Vector2 a, Vector2 b, Vector2 c, Vector2 d) =>
+        Rect.Between(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d))).Overlaps(Clip);
+
+    /// <summary>Counts a quad into the last batch, or a new one, and returns where its four corners go.</summary>
+    private ref Vertex NextCorners(Texture? texture, Blend blend)
+    {
         ref var last = ref LastBatch;
         if (!Unsafe.IsNullRef(ref last) && last.Texture == texture && last.Blend == blend && last.Clip == Clip && last.Layer == _layer)
             last = last with { QuadCount = last.QuadCount + 1 };
@@ -108,9 +124,14 @@ public sealed class DrawList
 
         var count = _vertices.Count;
         CollectionsMarshal.SetCount(_vertices, count + 4);
-        var corners = CollectionsMarshal.AsSpan(_vertices)[count..];
-        (corners[0], corners[1], corners[2], corners[3]) = (a, b, c, d);
+        return ref CollectionsMarshal.AsSpan(_vertices)[count];
     }
 
-    private readonly record struct RecordedQuad(Texture? Texture, Blend Blend, Quad Quad);
+    /// <summary>Fields rather than properties, so that a kept quad is read where it lies.</summary>
+    private readonly struct RecordedQuad(Texture? texture, Blend blend, in Quad quad)
+    {
+        public readonly Texture? Texture = texture;
+        public readonly Blend Blend = blend;
+        public readonly Quad Quad = quad;
+    }
 }
