@@ -131,11 +131,11 @@ internal sealed class SceneView
                 where.Clip = where.Clip.Intersect(Rect.Around(Vector2.Zero, size).Transformed(ToScreen(where)));
         }
 
-        if (obj.HasDrawables)
+        if (obj.Drawables is { } drawables)
         {
-            foreach (var component in obj.ComponentList)
+            foreach (var drawable in drawables)
             {
-                if (component is Drawable { IsRunning: true } drawable && drawable is HitArea == hitAreas)
+                if (drawable.IsRunning && drawable.IsHitArea == hitAreas)
                     found.Add(new Placed(drawable, where, drawable.Depth, ++_order));
             }
         }

@@ -34,8 +34,8 @@ public sealed partial class SceneObject(string name)
     /// <summary>The first panel among the components, which are only ever added to, found once rather than every picture.</summary>
     internal UiPanel? Panel { get; private set; }
 
-    /// <summary>Whether any component is drawn or takes the pointer, so that every picture passes over the rest quickly.</summary>
-    internal bool HasDrawables { get; private set; }
+    /// <summary>The components that are drawn or take the pointer, in their order, so that every picture skips the rest.</summary>
+    internal List<Drawable>? Drawables { get; private set; }
 
     /// <summary>Makes an empty child at a local position.</summary>
     public SceneObject AddChild(string name, float x = 0, float y = 0, float z = 0) =>
@@ -75,7 +75,8 @@ public sealed partial class SceneObject(string name)
         component.Owner = this;
         _components.Add(component);
         Panel ??= component as UiPanel;
-        HasDrawables |= component is Drawable;
+        if (component is Drawable drawable)
+            (Drawables ??= []).Add(drawable);
         if (_isLive)
         {
             component.Create();
