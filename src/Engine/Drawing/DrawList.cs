@@ -6,7 +6,8 @@ namespace Vudozadude.Engine.Drawing;
 
 /// <summary>
 /// One picture as batches of quads, back to front. A quad is four vertices in order around its edge; a triangle repeats
-/// its last corner. The list is refilled for every picture and allocates nothing once it has grown.
+/// its last corner. The list is refilled for every picture and allocates nothing once it has grown. A picture made only of
+/// kept quads added again, run for run as in the last picture, leaves the list as it was rather than writing it again.
 /// </summary>
 public sealed class DrawList
 {
@@ -21,11 +22,33 @@ public sealed class DrawList
     private readonly List<DrawBatch> _batches = new(RoomForBatches);
     private readonly List<RecordedQuad> _recorded = new(RoomForRecordedQuads);
     private int _recordedInPicture;
+
+    // The runs of kept quads added to the last picture, and how the list stood after each.
+    private readonly List<Repeat> _repeats = new(RoomForBatches * 4);
+    private bool _isAllRepeats;
+
+    // While not negative, this picture has so far been the first so many runs of the last one, which the list still holds.
+    private int _repeated = -1;
     private int _layer;
     private int _layerCount;
 
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
-    public ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(_batches);
+    public ReadOnlySpan<Vertex> Vertices
+    {
+        get
+        {
+            CutBack();
+            return CollectionsMarshal.AsSpan(_vertices);
+        }
+    }
+
+    public ReadOnlySpan<DrawBatch> Batches
+    {
+        get
+        {
+            CutBack();
+            return CollectionsMarshal.AsSpan(_batches);
+        }
+    }
 
     /// <summary>The size of the picture in pixels.</summary>
     public Vector2 Size { get; private set; }
@@ -40,13 +63,23 @@ public sealed class DrawList
 
     public void Reset(Vector2 size)
     {
-        _vertices.Clear();
-        _batches.Clear();
-
         // Quads are kept until there may be no room for another picture like the last; a still picture keeps none anew.
         if (_recorded.Count + _recordedInPicture > _recorded.Capacity)
             ForgetRecorded();
 
+        CutBack();
+        if (_isAllRepeats && size == Size)
+        {
+            _repeated = 0;
+        }
+        else
+        {
+            _vertices.Clear();
+            _batches.Clear();
+            _repeats.Clear();
+        }
+
+        _isAllRepeats = true;
         _recordedInPicture = 0;
         _layer = _layerCount = 0;
         Size = size;
@@ -66,7 +99,10 @@ public sealed class DrawList
     /// <summary>Lets go of the quads kept for drawables, so that the next picture is worked out in full.</summary>
     public void ForgetRecorded()
     {
+        CutBack();
         _recorded.Clear();
+        _repeats.Clear();
+        _isAllRepeats = false;
         RecordGeneration++;
     }
 
@@ -93,16 +129,32 @@ public sealed class DrawList
     internal void AddRecordedAgain(int start, int count)
     {
         _recordedInPicture += count;
+        var run = new Run(start, count, Clip, _layer);
+        if (_repeated >= 0)
+        {
+            if (_repeated < _repeats.Count && QuadRecord.IsSameKey(_repeats[_repeated].Run, run))
+            {
+                _repeated++;
+                return;
+            }
+
+            CutBack();
+        }
+
         foreach (ref readonly var recorded in CollectionsMarshal.AsSpan(_recorded).Slice(start, count))
         {
             ref readonly var quad = ref recorded.Quad;
             if (Shows(quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position))
                 Unsafe.As<Vertex, Quad>(ref NextCorners(recorded.Texture, recorded.Blend)) = quad;
         }
+
+        _repeats.Add(new Repeat(run, _vertices.Count, _batches.Count, _batches.Count > 0 ? _batches[^1].QuadCount : 0));
     }
 
     public void AddQuad(Texture? texture, Blend blend, in Vertex a, in Vertex b, in Vertex c, in Vertex d)
     {
+        CutBack();
+        _isAllRepeats = false;
         if (!Shows(a.Position, b.Position, c.Position, d.Position))
             return;
 
@@ -126,6 +178,37 @@ public sealed class DrawList
         CollectionsMarshal.SetCount(_vertices, count + 4);
         return ref CollectionsMarshal.AsSpan(_vertices)[count];
     }
+
+    /// <summary>Ends a repeat of the last picture: the list keeps what this one has repeated so far, and no more.</summary>
+    private void CutBack()
+    {
+        if (_repeated < 0)
+            return;
+
+        if (_repeated == 0)
+        {
+            _vertices.Clear();
+            _batches.Clear();
+        }
+        else
+        {
+            var last = _repeats[_repeated - 1];
+            _vertices.RemoveRange(last.Vertices, _vertices.Count - last.Vertices);
+            _batches.RemoveRange(last.Batches, _batches.Count - last.Batches);
+            ref var batch = ref LastBatch;
+            if (!Unsafe.IsNullRef(ref batch))
+                batch = batch with { QuadCount = last.LastQuadCount };
+        }
+
+        _repeats.RemoveRange(_repeated, _repeats.Count - _repeated);
+        _repeated = -1;
+    }
+
+    /// <summary>A run of kept quads as it was added, and the numbers of vertices and batches after it.</summary>
+    private readonly record struct Repeat(Run Run, int Vertices, int Batches, int LastQuadCount);
+
+    /// <summary>Which kept quads were added again, under which clip and in which layer.</summary>
+    private readonly record struct Run(int Start, int Count, Rect Clip, int Layer);
 
     /// <summary>Fields rather than properties, so that a kept quad is read where it lies.</summary>
     private readonly struct RecordedQuad(Texture? texture, Blend blend, in Quad quad)
