@@ -146,5 +146,4 @@ internal sealed class SceneView
                 Visit(child, where, found, hitAreas);
         }
     }
-
 }
