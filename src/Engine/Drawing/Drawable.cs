@@ -6,8 +6,13 @@ namespace Vudozadude.Engine.Drawing;
 /// </summary>
 public abstract class Drawable : Component
 {
+    protected Drawable() => IsHitArea = this is HitArea;
+
     public Color Color { get; set; } = Color.White;
     public int Depth { get; set; }
+
+    /// <summary>Known once, since the scene is searched for hit areas or for everything else many times a second.</summary>
+    internal bool IsHitArea { get; }
 
     /// <summary>Lies behind everything else of its panel, where no mask can erase it.</summary>
     public bool IsBackdrop { get; init; }

@@ -5,6 +5,8 @@ namespace Vudozadude.Engine.Drawing;
 /// <summary>Finds the active drawables of a scene in order from back to front, for drawing and for the pointer.</summary>
 internal sealed class SceneView
 {
+    private const int MovesPerDrawable = 8;
+
     private readonly List<Placed> _placed = [];
     private readonly Dictionary<int, Matrix3x2> _toScreen = [];
     private int _order;
@@ -36,7 +38,36 @@ internal sealed class SceneView
         var screen = new Placed.Context(Matrix3x2.Identity, 0, 1, Rect.Between(Vector2.Zero, world.Screen.Size), default);
         Visit(world.Root, screen, found, hitAreas);
         Visit(world.KeptRoot, screen, found, hitAreas);
-        CollectionsMarshal.AsSpan(found).Sort();
+        Sort(CollectionsMarshal.AsSpan(found));
+    }
+
+    /// <summary>
+    /// The scene gives the drawables nearly in order, so each that is out of place is moved back to where it belongs, until
+    /// that has cost more than a full sort would. Since no two are equal, either way gives the same order.
+    /// </summary>
+    private static void Sort(Span<Placed> found)
+    {
+        var budget = found.Length * MovesPerDrawable;
+        for (var i = 1; i < found.Length; i++)
+        {
+            if (found[i - 1].CompareTo(found[i]) <= 0)
+                continue;
+
+            var end = i - 1;
+            while (end > 0 && found[end - 1].CompareTo(found[i]) > 0)
+                end--;
+
+            budget -= i - end;
+            if (budget < 0)
+            {
+                found.Sort();
+                return;
+            }
+
+            var moved = found[i];
+            found[end..i].CopyTo(found[(end + 1)..]);
+            found[end] = moved;
+        }
     }
 
     public void Draw(World world, DrawList list)
@@ -66,6 +97,7 @@ internal sealed class SceneView
         while (last >= first && group[last].Drawable is not Mask)
             last--;
 
+        var worldToScreen = _toScreen.GetValueOrDefault(group[0].Where.Group.Layer);
         for (var i = 0; i < group.Length; i++)
         {
             if (i == first && i <= last)
@@ -74,8 +106,8 @@ internal sealed class SceneView
             ref readonly var placed = ref group[i];
             var where = placed.Where;
             list.Clip = where.Clip;
-            placed.Drawable.WorldToScreen = _toScreen.GetValueOrDefault(where.Group.Layer);
-            placed.Drawable.Draw(list, where.ToWorld * placed.Drawable.WorldToScreen, where.Alpha);
+            placed.Drawable.WorldToScreen = worldToScreen;
+            placed.Drawable.Draw(list, where.ToWorld * worldToScreen, where.Alpha);
             if (i == last)
                 list.EndLayer();
         }
@@ -92,17 +124,20 @@ internal sealed class SceneView
         if (obj.Layer is { } layer)
             where.Group = where.Group with { Layer = layer };
 
-        if (obj.Find<UiPanel>() is { } panel)
+        if (obj.Panel is { } panel)
         {
             where.Group = (where.Group.Layer, panel.UseSortingOrder ? panel.SortingOrder : 0, panel.Depth, ++_order);
             if (panel.ClipSize is { } size)
                 where.Clip = where.Clip.Intersect(Rect.Around(Vector2.Zero, size).Transformed(ToScreen(where)));
         }
 
-        foreach (var component in obj.ComponentList)
+        if (obj.Drawables is { } drawables)
         {
-            if (component is Drawable { IsRunning: true } drawable && drawable is HitArea == hitAreas)
-                found.Add(new Placed(drawable, where, drawable.Depth, ++_order));
+            foreach (var drawable in drawables)
+            {
+                if (drawable.IsRunning && drawable.IsHitArea == hitAreas)
+                    found.Add(new Placed(drawable, where, drawable.Depth, ++_order));
+            }
         }
 
         foreach (var child in obj.ChildList)

@@ -31,6 +31,12 @@ public sealed partial class SceneObject(string name)
     internal List<SceneObject> ChildList => _children;
     internal List<Component> ComponentList => _components;
 
+    /// <summary>The first panel among the components, which are only ever added to, found once rather than every picture.</summary>
+    internal UiPanel? Panel { get; private set; }
+
+    /// <summary>The components that are drawn or take the pointer, in their order, so that every picture skips the rest.</summary>
+    internal List<Drawable>? Drawables { get; private set; }
+
     /// <summary>Makes an empty child at a local position.</summary>
     public SceneObject AddChild(string name, float x = 0, float y = 0, float z = 0) =>
         Adopt(new SceneObject(name) { LocalPosition = new Vector3(x, y, z) });
@@ -68,6 +74,9 @@ public sealed partial class SceneObject(string name)
     {
         component.Owner = this;
         _components.Add(component);
+        Panel ??= component as UiPanel;
+        if (component is Drawable drawable)
+            (Drawables ??= []).Add(drawable);
         if (_isLive)
         {
             component.Create();

@@ -9,8 +9,14 @@ public interface IFontSystem
     /// </summary>
     void Shape(Font font, string language, string text, Range stretch, bool rightToLeft, List<ShapedGlyph> glyphs);
 
-    /// <summary>The white picture of a glyph. It is good for the draw list being built; ask again for the next one.</summary>
+    /// <summary>
+    /// The white picture of a glyph. It is good for as long as <see cref="Generation"/> stays the same; ask again once it
+    /// has changed.
+    /// </summary>
     GlyphImage ImageOf(Glyph glyph, GlyphStyle style);
+
+    /// <summary>Changes whenever <see cref="ImageOf"/> may answer differently than before for a glyph and style.</summary>
+    int Generation { get; }
 
     /// <summary>Loads the faces that some characters need ahead of their first use.</summary>
     void Request(Font font, string characters) => Shape(font, "", characters, .., rightToLeft: false, []);

@@ -32,6 +32,9 @@ public sealed class TextLayout
     /// <summary>False when the text spills out of its area or a word had to be cut in two.</summary>
     public bool Fits { get; private set; }
 
+    /// <summary>Counts the times that the text was set afresh, so that a painter can tell when its glyphs may have moved.</summary>
+    internal int Generation { get; private set; }
+
     public bool HasMissingGlyph => _placed.Exists(placed => placed.Glyph.IsMissing);
 
     public void Update(IFontSystem fonts, in TextRequest request)
@@ -40,6 +43,7 @@ public sealed class TextLayout
             return;
 
         _request = request;
+        Generation++;
         Shape(fonts);
         Fit();
         Place();

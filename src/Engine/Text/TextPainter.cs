@@ -3,6 +3,7 @@ namespace Vudozadude.Engine.Text;
 /// <summary>
 /// Adds one label's text to draw lists. It remembers where the text was last time: text at rest is rasterised at its true
 /// size and set on the pixel grid, while text that grows or shrinks stretches a few sizes so as not to flood the atlas.
+/// Text painted again as it was last time adds the quads it made then, which a still screen does every picture.
 /// </summary>
 public sealed class TextPainter
 {
@@ -15,12 +16,34 @@ public sealed class TextPainter
     private const float StrikeHeight = 0.3f;
     private const float UnderlineHeight = -0.18f;
 
+    private readonly QuadRecord _painted = new();
     private Matrix3x2? _lastPlace;
+    private IFontSystem? _paintedFonts;
+    private TextLayout? _paintedLayout;
+    private PaintKey _paintedKey;
 
     public void Draw(DrawList list, IFontSystem fonts, TextLayout layout, in TextLook look, in Matrix3x2 toScreen)
     {
         var last = _lastPlace ?? toScreen;
         _lastPlace = toScreen;
+
+        // A glyph transform may move the letters without any change that the key could see.
+        var key = new PaintKey(fonts.Generation, layout.Generation, look, toScreen, last);
+        var isRepeat = look.GlyphTransform is null && fonts == _paintedFonts && layout == _paintedLayout && QuadRecord.IsSameKey(key, _paintedKey);
+        if (isRepeat && _painted.Repeat(list))
+            return;
+
+        (_paintedFonts, _paintedLayout, _paintedKey) = (fonts, layout, key);
+        _painted.Start(list);
+        Paint(fonts, layout, look, toScreen, last);
+
+        // Glyphs asked for before the atlas started afresh may stand elsewhere when they are asked for again.
+        if (fonts.Generation != key.FontGeneration)
+            _painted.Forget();
+    }
+
+    private void Paint(IFontSystem fonts, TextLayout layout, in TextLook look, in Matrix3x2 toScreen, in Matrix3x2 last)
+    {
         var trueSize = layout.FontSize * ScaleOf(toScreen);
         if (trueSize < 1)
             return;
@@ -36,7 +59,7 @@ public sealed class TextPainter
         var fill = new GlyphStyle(size, IsHeavy: look.OutlineWidth > 0);
         var edge = fill with { Outline = MathF.Round(outline * 4) / 4 };
         var effect = look.EffectColor.Faded(look.Color.A);
-        var pass = new Pass(list, fonts, layout, look, snaps);
+        var pass = new Pass(_painted, fonts, layout, look, snaps);
         if (look.ShadowOffset != Vector2.Zero)
             pass.Draw(Matrix3x2.CreateTranslation(look.ShadowOffset) * toScreen, edge, effect);
         if (look.OutlineWidth > 0)
@@ -48,7 +71,7 @@ public sealed class TextPainter
         MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());
 
     /// <summary>Paints every glyph once: as the shadow, the outline or the letters themselves.</summary>
-    private readonly struct Pass(DrawList list, IFontSystem fonts, TextLayout layout, TextLook look, bool snaps)
+    private readonly struct Pass(QuadRecord painted, IFontSystem fonts, TextLayout layout, TextLook look, bool snaps)
     {
         public void Draw(in Matrix3x2 toScreen, GlyphStyle style, Color? effect)
         {
@@ -87,18 +110,32 @@ public sealed class TextPainter
             if (texture is null)
                 return;
 
-            list.AddQuad(texture, Blend.Normal,
+            painted.Add(texture, Blend.Normal, new Quad(
                 new Vertex(Vector2.Transform(new Vector2(area.X, area.Max.Y), place), top, uv.Min),
                 new Vertex(Vector2.Transform(area.Max, place), top, new Vector2(uv.Max.X, uv.Y)),
                 new Vertex(Vector2.Transform(new Vector2(area.Max.X, area.Y), place), bottom, uv.Max),
-                new Vertex(Vector2.Transform(area.Min, place), bottom, new Vector2(uv.X, uv.Max.Y)));
+                new Vertex(Vector2.Transform(area.Min, place), bottom, new Vector2(uv.X, uv.Max.Y))));
         }
 
         private void AddRule(in Matrix3x2 place, float width, float height, GlyphStyle style, Color color)
         {
             var thickness = (RuleThickness + style.Outline / style.Size) * layout.FontSize;
             var area = new Rect(0, height * layout.FontSize - thickness / 2, width, thickness);
-            list.AddRect(null, Blend.Normal, place, area, Rect.Unit, color);
+            painted.Add(null, Blend.Normal, Quad.Of(place, area, Rect.Unit, color));
         }
+    }
+
+    /// <summary>What decides the quads besides the fonts and the layout themselves.</summary>
+    private readonly struct PaintKey(int fontGeneration, int layoutGeneration, in TextLook look, in Matrix3x2 toScreen, in Matrix3x2 last)
+    {
+        public int FontGeneration { get; } = fontGeneration;
+        public int LayoutGeneration { get; } = layoutGeneration;
+        public Color Color { get; } = look.Color;
+        public Color BottomTint { get; } = look.BottomTint;
+        public Color EffectColor { get; } = look.EffectColor;
+        public float OutlineWidth { get; } = look.OutlineWidth;
+        public Vector2 ShadowOffset { get; } = look.ShadowOffset;
+        public Matrix3x2 ToScreen { get; } = toScreen;
+        public Matrix3x2 Last { get; } = last;
     }
 }

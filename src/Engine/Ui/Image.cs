@@ -1,9 +1,15 @@
 namespace Vudozadude.Engine.Ui;
 
-/// <summary>Shows a sprite. Until it is given a size it has that of whichever sprite it shows.</summary>
+/// <summary>
+/// Shows a sprite. Until it is given a size it has that of whichever sprite it shows. An image drawn again as it was last
+/// time adds the quads it made then.
+/// </summary>
 public class Image : Widget
 {
+    private readonly QuadRecord _drawn = new();
     private Vector2? _size;
+    private Sprite? _drawnSprite;
+    private DrawKey _drawnKey;
 
     public Sprite? Sprite { get; set; }
     public Blend Blend { get; set; }
@@ -32,11 +38,17 @@ public class Image : Widget
     {
         var color = Color.Faded(alpha);
         var area = LocalRect;
+        var key = new DrawKey(color, area, toScreen, FillAmount, TileOffset, SpriteUnit, Blend, Fit);
+        if (Sprite == _drawnSprite && QuadRecord.IsSameKey(key, _drawnKey) && _drawn.Repeat(list))
+            return;
+
+        (_drawnSprite, _drawnKey) = (Sprite, key);
+        _drawn.Start(list);
         if (Sprite is null || Sprite.Size == Vector2.Zero || color.A <= 0 || area.IsEmpty)
             return;
 
         var visible = area with { Width = area.Width * Math.Clamp(FillAmount, 0, 1) };
-        var patch = new Patch(list, Sprite, Blend, toScreen, visible, color);
+        var patch = new Patch(_drawn, Sprite, Blend, toScreen, visible, color);
         var ratio = area.Size / Sprite.Size;
         switch (Fit)
         {
@@ -95,7 +107,7 @@ public class Image : Widget
     }
 
     /// <summary>Draws parts of a sprite, cropped to the visible rectangle.</summary>
-    private readonly record struct Patch(DrawList List, Sprite Sprite, Blend Blend, Matrix3x2 ToScreen, Rect Visible, Color Color)
+    private readonly record struct Patch(QuadRecord Record, Sprite Sprite, Blend Blend, Matrix3x2 ToScreen, Rect Visible, Color Color)
     {
         public void Add(Rect area, Rect shares)
         {
@@ -105,7 +117,11 @@ public class Image : Widget
 
             var scale = shares.Size / area.Size;
             var topLeft = shares.Min + new Vector2(shown.X - area.X, area.Max.Y - shown.Max.Y) * scale;
-            List.AddRect(Sprite.Texture, Blend, ToScreen, shown, Sprite.UvOf(Rect.Between(topLeft, topLeft + shown.Size * scale)), Color);
+            Record.Add(Sprite.Texture, Blend, Quad.Of(ToScreen, shown, Sprite.UvOf(Rect.Between(topLeft, topLeft + shown.Size * scale)), Color));
         }
     }
+
+    /// <summary>Everything besides the sprite itself, which never changes, that decides the quads.</summary>
+    private readonly record struct DrawKey(
+        Color Color, Rect Area, Matrix3x2 ToScreen, float FillAmount, float TileOffset, float SpriteUnit, Blend Blend, ImageFit Fit);
 }

@@ -45,6 +45,8 @@ public sealed class FontSystem : IFontSystem, IDisposable
 
     public GlyphImage ImageOf(Glyph glyph, GlyphStyle style) => _atlas.ImageOf(_faces[glyph.Face], glyph, style);
 
+    public int Generation => _atlas.Generation;
+
     public void Dispose()
     {
         _buffer.Dispose();

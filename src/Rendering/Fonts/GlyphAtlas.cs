@@ -17,6 +17,9 @@ internal sealed class GlyphAtlas
     private SKPointI _next;
     private int _rowHeight;
 
+    /// <summary>Counts the fresh starts, after which a glyph may be given a new place.</summary>
+    public int Generation { get; private set; }
+
     public GlyphImage ImageOf(Face face, Glyph glyph, GlyphStyle style)
     {
         if (!_images.TryGetValue((glyph, style), out var image))
@@ -54,7 +57,10 @@ internal sealed class GlyphAtlas
         {
             // A forgotten page stays whole for the draw list that still shows it, and is collected with that.
             if (_pageCount++ % MostPages == 0)
+            {
                 _images.Clear();
+                Generation++;
+            }
 
             (_page, _next, _rowHeight) = (new GlyphPage(PageSize), default, 0);
         }

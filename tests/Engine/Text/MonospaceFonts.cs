@@ -8,6 +8,8 @@ internal sealed class MonospaceFonts : IFontSystem
     public int ShapeCount { get; private set; }
     public HashSet<float> SizesAskedFor { get; } = [];
 
+    public int Generation => 0;
+
     public void Shape(Font font, string language, string text, Range stretch, bool rightToLeft, List<ShapedGlyph> glyphs)
     {
         ShapeCount++;
