@@ -37,11 +37,14 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
 
     public static void WaitForEvent() => SDL_WaitEvent(null);
 
-    public void Pump()
+    /// <summary>Passes on what has happened since the last time; false when nothing has.</summary>
+    public bool Pump()
     {
+        var hasNews = false;
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            hasNews = true;
             if (next.Type == SDL_EventType.SDL_EVENT_MOUSE_MOTION && next.motion.state == 0)
             {
                 _hover = window.ToGame(next.motion.x, next.motion.y);
@@ -53,6 +56,7 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         }
 
         PassOnHover();
+        return hasNews;
     }
 
     private void PassOnHover()

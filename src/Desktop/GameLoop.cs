@@ -12,6 +12,7 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers? speaker
 {
     private readonly EventPump _events = new(window, world);
     private readonly FrameClock _clock = new();
+    private readonly PictureRate _rate = new();
     private readonly ScreenFrameTimes _times = new(world);
     private bool _hasStartedUp;
     private readonly DrawList _picture = new();
@@ -24,7 +25,9 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers? speaker
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, CloseProperly);
         while (!world.IsQuitRequested)
         {
-            _events.Pump();
+            if (_events.Pump())
+                _rate.Notice();
+
             if (window.IsMinimised)
                 PauseWhileMinimised();
             else
@@ -52,10 +55,10 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers? speaker
             window.Follow(world.Screen);
         }
 
-        if (steps > 0)
+        if (steps > 0 && _rate.IsDue())
         {
             world.Draw(_picture);
-            window.Present(_picture);
+            _rate.Shown(window.Present(_picture));
             _times.Add(Stopwatch.GetElapsedTime(start));
             NoteTheStartUp();
         }

@@ -24,6 +24,26 @@ public class DisplayTests
     }
 
     [Fact]
+    public void A_still_picture_is_worked_out_every_other_step_until_it_changes_or_the_window_hears_of_something()
+    {
+        var rate = new PictureRate();
+        string Steps(int count, int changesAt = -1, int noticeAt = -1) => string.Concat(Enumerable.Range(0, count).Select(step =>
+        {
+            if (step == noticeAt)
+                rate.Notice();
+            if (!rate.IsDue())
+                return '-';
+
+            rate.Shown(differs: step == changesAt);
+            return 'x';
+        }));
+
+        Assert.Equal(new string('x', 30) + "-x-x-x", Steps(36));
+        Assert.Equal("-xx-x-x", Steps(7, noticeAt: 2));
+        Assert.Equal("-x" + new string('x', 30) + "-x", Steps(34, changesAt: 1));
+    }
+
+    [Fact]
     public void Jitter_does_not_double_steps_and_a_long_stall_is_not_caught_up()
     {
         var clock = new FrameClock();

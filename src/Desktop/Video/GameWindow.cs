@@ -88,7 +88,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
-    public void Present(DrawList picture) => _presenter.Present(picture, Viewport);
+    /// <summary>Shows a picture; false when it is known to be the one shown last.</summary>
+    public bool Present(DrawList picture) => _presenter.Present(picture, Viewport);
 
     /// <summary>Shows the whole of the next picture, for a window that was uncovered.</summary>
     public void ShowAgain() => _presenter.ShowAgain();

@@ -66,7 +66,7 @@ internal sealed unsafe class GpuPresenter : IPresenter
         return null;
     }
 
-    public void Present(DrawList picture, Viewport viewport)
+    public bool Present(DrawList picture, Viewport viewport)
     {
         _textures.Prepare(picture);
         SDL_SetRenderViewport(_renderer, null);
@@ -79,6 +79,7 @@ internal sealed unsafe class GpuPresenter : IPresenter
         Draw(picture);
         SDL_RenderPresent(_renderer);
         _copies.EndPicture();
+        return true;
     }
 
     public void Dispose()

@@ -14,6 +14,9 @@ internal interface IPresenter : IDisposable
     /// <summary>Makes the next picture be shown whole, as when the system has lost what the window showed.</summary>
     void ShowAgain();
 
-    /// <summary>Shows a picture in the viewport's game area, with the backdrop around it.</summary>
-    void Present(DrawList picture, Viewport viewport);
+    /// <summary>
+    /// Shows a picture in the viewport's game area, with the backdrop around it. False when it is known to be the picture
+    /// shown last, so that nothing needed showing.
+    /// </summary>
+    bool Present(DrawList picture, Viewport viewport);
 }

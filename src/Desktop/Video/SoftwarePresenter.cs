@@ -34,12 +34,12 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore 
 
     public void ShowAgain() => _showsWhole = true;
 
-    public void Present(DrawList picture, Viewport viewport)
+    public bool Present(DrawList picture, Viewport viewport)
     {
         // None only for a picture that crosses a resize; the next one mends it.
         var screen = SDL_GetWindowSurface(window);
         if (screen is null)
-            return;
+            return true;
 
         var target = IsDrawnInto(screen) ? screen : CanvasFor(screen);
         var whole = new Surface((nint)target->pixels, target->w, target->h, target->pitch);
@@ -54,15 +54,15 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore 
         var game = viewport.Game;
         var changes = _renderer.DrawChanges(picture, whole.Part((int)game.X, (int)game.Y, (int)game.Width, (int)game.Height));
         if (changes.IsEmpty && !_showsWhole)
-            return;
+            return false;
 
         if (target != screen && !SDL_BlitSurface(target, null, screen, null))
-            return;
+            return true;
 
         if (_showsWhole || changes.Length > _parts.Length)
         {
             _showsWhole = !SDL_UpdateWindowSurface(window);
-            return;
+            return true;
         }
 
         for (var i = 0; i < changes.Length; i++)
@@ -70,6 +70,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore 
 
         fixed (SDL_Rect* parts = _parts)
             _showsWhole = !SDL_UpdateWindowSurfaceRects(window, parts, changes.Length);
+
+        return true;
     }
 
     public void Dispose() => SDL_DestroySurface(_canvas);
