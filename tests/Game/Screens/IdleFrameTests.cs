@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Vudozadude.Dev;
 using Vudozadude.Platform.Devices;
@@ -16,6 +18,8 @@ public sealed class IdleFrameTests
 {
     private const float WarmUpSeconds = 8;
     private const int MeasuredFrames = 600;
+    private static readonly TimeSpan JitQuietTime = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan JitSettleLimit = TimeSpan.FromSeconds(30);
 
     /// <param name="stage">Null stays on the map. Stage 150 shows its arrows now and then, 152 has jelly monsters, 177 ghosts.</param>
     /// <param name="isDrawn">Whether the picture is drawn too, as a window without a graphics card draws it.</param>
@@ -49,6 +53,17 @@ public sealed class IdleFrameTests
         var screen = new Surface(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), (int)size.X, (int)size.Y, (int)size.X * sizeof(uint));
         for (var frame = 0; frame < GameTime.StepsIn(WarmUpSeconds); frame++)
             BytesOfAFrame();
+
+        // On a busy machine the second tier lags behind the warm-up: go on until the compiler has been quiet for a while.
+        var settling = Stopwatch.StartNew();
+        var quiet = Stopwatch.StartNew();
+        for (var compiled = JitInfo.GetCompiledMethodCount(); quiet.Elapsed < JitQuietTime && settling.Elapsed < JitSettleLimit;)
+        {
+            BytesOfAFrame();
+            var now = JitInfo.GetCompiledMethodCount();
+            if (now != compiled)
+                (compiled, quiet) = (now, Stopwatch.StartNew());
+        }
 
         // Blinks, hints, arrows, swings and picture changes all come round within the measured frames.
         List<long> allocating = [.. Enumerable.Range(0, MeasuredFrames).Select(_ => BytesOfAFrame()).Where(bytes => bytes > 0)];
