@@ -6,9 +6,11 @@ public sealed partial class MatchManager
     private const float ComboBannerTime = 0.8f;
     private const float BonusLeadIn = 0.3f;
     private const float SkipOfferDelay = 1;
-    private const float BonusPieceInterval = 0.1f;
     private const float BonusPieceGrowTime = 0.2f;
     private const float BonusBurstInterval = 0.2f;
+
+    /// <summary>How often a remaining move becomes a bonus piece, so that a bonus time lasts about this long a move.</summary>
+    public const float BonusPieceInterval = 0.1f;
 
     private static readonly SQR_DIR[] Diagonals = [SQR_DIR.TOPLEFT, SQR_DIR.TOPRIGHT, SQR_DIR.BOTTOMLEFT, SQR_DIR.BOTTOMRIGHT];
 
