@@ -6,9 +6,11 @@ public sealed partial class MatchManager
     private const float ComboBannerTime = 0.8f;
     private const float BonusLeadIn = 0.3f;
     private const float SkipOfferDelay = 1;
-    private const float BonusPieceInterval = 0.1f;
     private const float BonusPieceGrowTime = 0.2f;
     private const float BonusBurstInterval = 0.2f;
+
+    /// <summary>How often a remaining move becomes a bonus piece, so that a bonus time lasts about this long a move.</summary>
+    public const float BonusPieceInterval = 0.1f;
 
     private static readonly SQR_DIR[] Diagonals = [SQR_DIR.TOPLEFT, SQR_DIR.TOPRIGHT, SQR_DIR.BOTTOMLEFT, SQR_DIR.BOTTOMRIGHT];
 
@@ -17,6 +19,8 @@ public sealed partial class MatchManager
 
     /// <summary>The bonus pieces that are still being created.</summary>
     public int CreateCnt;
+
+    private static readonly ItemType[] BonusKinds = [ItemType.BonusBomb, ItemType.BonusCross];
 
     private static ItemType RandomBonusKind => Rng.Game.Coin() ? ItemType.BonusBomb : ItemType.BonusCross;
 
@@ -106,14 +110,7 @@ public sealed partial class MatchManager
         ((MatchingStep)m_DicStep[StepType.Matching]).CheckMatchCondition(m_ListBoard, bBurst: false);
         yield return UntilBoardIsDone;
 
-        var score = 0;
-        for (var move = 0; move < remain; move++)
-        {
-            var piece = m_ListBoard[0].CreateItem(RandomBonusKind, ColorType.None);
-            score += piece.CreateScore + piece.GetDestoryScore(true);
-            piece.Destroy();
-        }
-
+        var score = PayForMoves(remain);
         var cells = GetItemBoards<Item>();
         var reached = cells.SelectMany(ReachOfBonusPiece).Where(cell => cell is { IsNowItemBrust: true }).ToHashSet();
         foreach (var cell in cells)
@@ -125,7 +122,45 @@ public sealed partial class MatchManager
         }
 
         if (score > 0)
-            m_uiThree.ScoreUpdate(GameScore += score);
+        {
+            AddScore(score);
+            m_uiThree.ScoreUpdate(GameScore);
+        }
+    }
+
+    /// <summary>
+    /// What the moves would have earned as bonus pieces, each made and burst with a combo one higher than the last, reckoned
+    /// at once: a stage may leave more moves than a frame could turn into pieces one by one.
+    /// </summary>
+    private Int128 PayForMoves(int moves)
+    {
+        if (moves <= 0)
+            return 0;
+
+        var prices = BonusKinds.ToDictionary(kind => kind, PriceOf);
+        var firstCombo = BonusComboCnt;
+        BonusComboCnt = Capped((Int128)firstCombo + moves);
+        if (prices.Values.Distinct().ToList() is [var (made, burst)])
+            return moves * (made + (Int128)burst * firstCombo) + burst * ((Int128)moves * (moves - 1) / 2);
+
+        // Kinds priced apart make the pay depend on the kind that each move would have become, so each is drawn.
+        Int128 pay = 0;
+        for (var move = 0; move < moves && pay < int.MaxValue; move++)
+        {
+            var price = prices[RandomBonusKind];
+            pay += price.Made + (Int128)price.Burst * (firstCombo + move);
+        }
+
+        return pay;
+    }
+
+    /// <summary>The score of a bonus piece of a kind when it is made, and when it bursts with a combo of one.</summary>
+    private (int Made, int Burst) PriceOf(ItemType kind)
+    {
+        var piece = m_ListBoard[0].CreateItem(kind, ColorType.None);
+        var price = (piece.CreateScore, piece.DestoryScore);
+        piece.Destroy();
+        return price;
     }
 
     private static IEnumerable<Board?> ReachOfBonusPiece(Board cell) => cell.m_item switch

@@ -109,6 +109,8 @@ public sealed partial class MatchManager
 
     private void OnFail()
     {
+        // Counted before any window opens: the game-over window reports the end of the run as it opens.
+        var earlier = CountineFail++;
         var failType = Mission.m_FailType;
         if (failType == FailType.ShufflingOver)
         {
@@ -118,10 +120,9 @@ public sealed partial class MatchManager
         {
             var offer = failType == FailType.TimeBombOver ? GameContinueType.Bomb_MovePlus : GameContinueType.MovePlus;
             WindowManager.Instance.Open<GameContinueWindow>(WindowIds.game_continue_window)
-                ?.SetUI(offer + Math.Min(CountineFail, LastContinueLevel), CountineFail + 1);
+                ?.SetUI(offer + Math.Min(earlier, LastContinueLevel), earlier + 1);
         }
 
-        CountineFail++;
         StageFailCount(true);
     }
 }

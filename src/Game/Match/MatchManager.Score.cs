@@ -62,10 +62,16 @@ public sealed partial class MatchManager
         if (MatchPause)
             return;
 
-        GameScore += Score;
+        AddScore(Score);
         if (ShowScoreText && board is not null && Score > 0)
             m_uiThree.ScoreText(Score, board.GetBoardPos, color);
 
         m_uiThree.ScoreUpdate(GameScore);
     }
+
+    /// <summary>A sum of points as the score holds it: beyond the largest score, the largest.</summary>
+    public static int Capped(Int128 points) => (int)Int128.Clamp(points, int.MinValue, int.MaxValue);
+
+    /// <summary>Adds to the score, which stops at the largest that it can hold rather than wrapping.</summary>
+    private void AddScore(Int128 points) => GameScore = Capped(GameScore + points);
 }

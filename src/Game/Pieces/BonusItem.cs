@@ -8,7 +8,12 @@ public abstract class BonusItem : Item
     /// <summary>The piece spins once as it appears.</summary>
     public bool m_SpriteRotate;
 
-    public override int GetDestoryScore(bool combo) => m_MatchMgr.BonusComboCnt++ * DestoryScore;
+    public override int GetDestoryScore(bool combo)
+    {
+        var multiplier = m_MatchMgr.BonusComboCnt;
+        m_MatchMgr.BonusComboCnt = MatchManager.Capped((Int128)multiplier + 1);
+        return MatchManager.Capped((Int128)multiplier * DestoryScore);
+    }
 
     public override void Init(Board board, ItemType type, ColorType color)
     {

@@ -19,12 +19,15 @@ public sealed partial class JellyMon
     public static void ResetSelection() => (m_BrustJellyMon, JellyMon_Fly) = (null, false);
 
     /// <summary>
-    /// Sends the selected monster to the cell that the player has tapped. Neither another monster nor a food is a target:
-    /// the monster would take the food's place, and the food would count as brought out.
+    /// Whether a full monster may be sent to a cell. Neither another monster nor a food is a target: the monster would take
+    /// the food's place, and the food would count as brought out.
     /// </summary>
+    public static bool IsTarget(Board bd) => bd.m_item is not (null or JellyMon or FoodItem);
+
+    /// <summary>Sends the selected monster to the cell that the player has tapped.</summary>
     public static void JellyMonDrop(Board bd)
     {
-        if (!SwitchingTouch && !JellyMon_Fly && bd.m_item is not (JellyMon or FoodItem))
+        if (!SwitchingTouch && !JellyMon_Fly && IsTarget(bd))
             m_BrustJellyMon?.JumpTo(bd);
     }
 

@@ -70,6 +70,35 @@ public sealed class OutcomeTests
         Assert.True(match.Match.BonusComboCnt > 35);
     }
 
+    /// <remarks>5,500 moves pay more than the score holds; the most moves a stage can have are paid in the frame of the tap.</remarks>
+    [Theory]
+    [InlineData(5_500)]
+    [InlineData(int.MaxValue)]
+    public void A_skipped_bonus_time_that_pays_more_than_the_score_holds_stops_at_the_largest_score(int moves)
+    {
+        using var match = TestMatch.Start(OneMove + "\n" + FullBoard, stage =>
+        {
+            stage.SetGoals((MissionKind.Red, 3));
+            stage.limit_Move = moves;
+        });
+        match.Drag(from: (3, 0), to: (2, 0));
+        match.RunUntil(() => UI_ThreeMatch.Instance.m_MatchPause.IsActive);
+        match.Click(match[4, 4]);
+        match.RunUntil(() => match.HasOutcome, seconds: 1);
+
+        Assert.Equal((int.MaxValue, 3), (match.Match.GameScore, match.Match.Stars));
+    }
+
+    [Fact]
+    public void Points_earned_on_top_of_a_score_near_the_largest_stop_at_the_largest()
+    {
+        using var match = TestMatch.Start(OneMove, stage => stage.limit_Move = 2);
+        match.Match.GameScore = int.MaxValue - 1;
+        match.Play(from: (3, 0), to: (2, 0));
+
+        Assert.Equal(int.MaxValue, match.Match.GameScore);
+    }
+
     [Fact]
     public void A_board_without_a_move_is_shuffled_into_one_with_a_move_and_no_match()
     {

@@ -39,6 +39,21 @@ public sealed class TimeBombTests
         Assert.Equal((false, 1f), (bomb.m_TweenScale.Enabled, bomb.m_TweenScale.Owner.Scale));
     }
 
+    /// <summary>The count is in the piece's colour, and outlined in cream where that colour is too dark against the dial.</summary>
+    [Fact]
+    public void A_bombs_count_takes_the_piece_colour_and_an_outline_only_where_it_reads_poorly()
+    {
+        using var match = Workbench.Start("R:TimeBomb Y:TimeBomb G:TimeBomb B:TimeBomb P:TimeBomb O:TimeBomb");
+        var counts = Enumerable.Range(0, 6).Select(x => ((TimeBombItem)match[x, 0].m_item!).m_Text).ToList();
+
+        (int Color, bool IsOutlined)[] expected =
+            [(0xF0384F, true), (0xFFD12E, false), (0x4CC84A, false), (0x2FA4F5, false), (0xA655E8, true), (0xFF8A24, false)];
+        Assert.Equal(
+            expected.Select(count => (Color.Hex(count.Color), count.IsOutlined)),
+            counts.Select(label => (label.Color, label.OutlineWidth > 0)));
+        Assert.All(counts, label => Assert.Equal(Color.Hex(0xFFF4DE), label.EffectColor));
+    }
+
     private sealed class TickCounter : IAudioOutput
     {
         public int Count { get; private set; }

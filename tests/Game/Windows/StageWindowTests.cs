@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Fixtures;
 using static Vudozadude.Game.Tests.Windows.WindowGame;
 using static Vudozadude.Game.Windows.WindowIds;
@@ -144,7 +145,9 @@ public sealed class StageWindowTests
     [InlineData(true, "Back")]
     public void Once_the_stage_is_being_left_the_match_screen_opens_no_window_over_the_map(bool cleared, string press)
     {
-        using var game = InStage(setUp: stage =>
+        var heard = new HeardClips();
+        var options = GameDriver.Repeatable(seed: 1);
+        using var game = InStage(options with { World = options.World with { Audio = heard } }, setUp: stage =>
         {
             if (cleared)
             {
@@ -161,6 +164,7 @@ public sealed class StageWindowTests
         game.Run(4);
         game.Click(ButtonOfTop(cleared ? "Exit" : "Quit"));
         game.RunUntil(() => !WindowManager.Instance.IsActive(leaving));
+        heard.Names.Clear();
 
         // The map comes a frame after the window has gone, and a press in that frame reaches the match screen.
         if (press == "Back")
@@ -168,9 +172,17 @@ public sealed class StageWindowTests
         else
             game.Click(press);
 
-        game.Run(2);
+        // A window that opened now would be hidden again as the match is left, so each frame is watched.
+        List<bool> pauseShown = [WindowManager.Instance.IsActive(pause_window)];
+        for (var frame = 0; frame < GameTime.StepsIn(1); frame++)
+        {
+            game.Step();
+            pauseShown.Add(WindowManager.Instance.IsActive(pause_window));
+        }
+
+        Assert.DoesNotContain(true, pauseShown);
+        Assert.DoesNotContain(Clips.Popup, heard.Names);
         Assert.Equal((GAMESTATE.WorldMap, []), (game.Screen, game.Stack));
-        Assert.False(WindowManager.Instance.IsActive(pause_window));
 
         static HitArea ButtonOfTop(string name) =>
             WindowManager.Instance.BackStack[^1].Owner.AllInChildren<HitArea>().Last(area => area.Owner.IsActive && area.Owner.Name == name);

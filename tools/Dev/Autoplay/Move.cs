@@ -13,7 +13,7 @@ public sealed record Move(Board From, Board To, bool IsMonsterDrop = false)
         foreach (var cell in match.m_ListBoard)
         {
             if (cell.m_item is JellyMon { m_IsFull: true })
-                moves.AddRange(match.m_ListBoard.Where(to => to.m_item is not (null or JellyMon)).Select(to => new Move(cell, to, true)));
+                moves.AddRange(match.m_ListBoard.Where(JellyMon.IsTarget).Select(to => new Move(cell, to, true)));
 
             foreach (var neighbour in (Board?[])[cell.Right, cell.Bottom])
             {

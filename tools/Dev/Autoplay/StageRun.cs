@@ -4,6 +4,9 @@ namespace Vudozadude.Dev.Autoplay;
 /// <param name="Number">The packed stage; with <see cref="Json"/>, only the number that the stage is played under.</param>
 public sealed record StageRun(int Number, int Seed, PlayerKind Player = PlayerKind.Greedy)
 {
+    /// <summary>A bonus time that would last longer than this, a player taps away.</summary>
+    public const float PatientBonusSeconds = 5;
+
     /// <summary>A number under which a stage of one's own meets neither a tutorial nor the reward box.</summary>
     public const int SuppliedStage = 0;
 
@@ -75,7 +78,23 @@ public sealed record StageRun(int Number, int Seed, PlayerKind Player = PlayerKi
             if (game.IsPlayersTurn)
                 throw new TimeoutException($"The game did not take the move from {move.From} to {move.To}.");
 
-            game.Settle();
+            SettleAsAPlayer(game);
         }
     }
+
+    /// <summary>Waits for the next turn or the outcome, and skips a long bonus time as soon as it offers to be skipped.</summary>
+    private static void SettleAsAPlayer(GameDriver game)
+    {
+        game.RunUntil(() => game.IsPlayersTurn || game.HasOutcome || IsLongBonusOffered(game));
+        if (!IsLongBonusOffered(game))
+            return;
+
+        game.Click(game.Match.GetBoard(MatchDefine.MaxX / 2, MatchDefine.MaxY / 2)!);
+        game.Settle();
+    }
+
+    /// <summary>The skip is offered, and the moves that were left at the clear would take long to turn into pieces.</summary>
+    private static bool IsLongBonusOffered(GameDriver game) =>
+        UI_ThreeMatch.Instance.m_MatchPause.IsActive
+        && game.Match.m_CSD.limit_Move * MatchManager.BonusPieceInterval > PatientBonusSeconds;
 }
