@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Vudozadude.Game.Core;
 
 public sealed partial class TimeManager
@@ -25,6 +28,10 @@ public sealed partial class TimeManager
         public int m_rateStage = FirstRateStage;
 
         public bool m_notification = true;
+
+        /// <summary>The members that a newer build wrote and this one does not know, kept to be written back.</summary>
+        [JsonExtensionData]
+        public Dictionary<string, JsonElement>? NewerMembers { get; set; }
 
         /// <summary>Prepares a new record. Dates that are already set stay.</summary>
         public void Init(DateTime now)

@@ -10,7 +10,7 @@ public sealed partial class TimeManager : Component
     public const int COOL_TIME_COIN = 180;
     public const int COOL_TIME_GIFT = 1800;
 
-    private const string SaveKey = "TimeDataSave";
+    internal const string SaveKey = "TimeDataSave";
     private const int InterstitialGapSeconds = 120;
     private const int FirstRateStage = 24;
     private const int RateStageStep = 50;

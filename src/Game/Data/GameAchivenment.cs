@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Vudozadude.Game.Data;
 
 /// <summary>The next step of each family of achievements, and the best score of any stage.</summary>
@@ -8,4 +11,8 @@ public sealed class GameAchivenment
     public int ComboIndex;
     public int ClearPointIndex;
     public int BestScore;
+
+    /// <summary>The members that a newer build wrote and this one does not know, kept to be written back.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? NewerMembers { get; set; }
 }

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Vudozadude.Game.Data;
 
 /// <summary>What the player owns. Change it through <see cref="PlayerAssetManager"/>, which keeps the limits.</summary>
@@ -20,6 +23,10 @@ public sealed class GameAsset
     public bool[] CashItemCover = [true, true, true];
 
     public int FreeRewardnowindex;
+
+    /// <summary>The members that a newer build wrote and this one does not know, kept to be written back.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? NewerMembers { get; set; }
 
     public void SetItemCover(int idx, bool isCover)
     {

@@ -20,6 +20,10 @@ public sealed partial class GameData
     [JsonIgnore]
     public Dictionary<int, StageSaveData> stageSaveDatas = [];
 
+    /// <summary>The members that a newer build wrote and this one does not know, kept to be written back.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? NewerMembers { get; set; }
+
     /// <summary>The stored game, or null when there is none that can be read.</summary>
     public static GameData? LoadData() => LoadFromPlayerPrefs<GameData>(Key);
 
@@ -54,7 +58,7 @@ public sealed partial class GameData
         var text = SecurityPlayerPrefs.GetString(key, Absent);
         try
         {
-            return text == Absent ? null : GameJson.Read<T>(text);
+            return text == Absent ? null : GameJson.ReadStored<T>(text);
         }
         catch (JsonException error)
         {

@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Vudozadude.Game.Data;
 
 /// <summary>The player's options and one-time flags.</summary>
@@ -14,4 +17,8 @@ public sealed class GameOption
 
     public bool Bg_Snd = true;
     public bool Effect_Snd = true;
+
+    /// <summary>The members that a newer build wrote and this one does not know, kept to be written back.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? NewerMembers { get; set; }
 }

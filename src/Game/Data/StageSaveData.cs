@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Vudozadude.Game.Data;
 
 /// <summary>The player's record on one stage, stored under a key of its own.</summary>
@@ -15,6 +18,10 @@ public sealed class StageSaveData
     public int m_totalPlayCnt;
     public int m_totalClearCnt;
     public int m_totalFailCnt;
+
+    /// <summary>The members that a newer build wrote and this one does not know, kept to be written back.</summary>
+    [JsonExtensionData]
+    public Dictionary<string, JsonElement>? NewerMembers { get; set; }
 
     /// <summary>Whether the record holds nothing that a stage never played does not.</summary>
     public bool IsBlank() =>

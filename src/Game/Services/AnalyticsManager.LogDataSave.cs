@@ -1,3 +1,6 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
 namespace Vudozadude.Game.Services;
 
 public sealed partial class AnalyticsManager
@@ -5,7 +8,7 @@ public sealed partial class AnalyticsManager
     /// <summary>The saved record of which once-only events were sent.</summary>
     public sealed class LogDataSave
     {
-        private const string Key = "LogDataSave";
+        internal const string Key = "LogDataSave";
 
         public DateTime m_dailyFirstOpen;
 
@@ -18,6 +21,10 @@ public sealed partial class AnalyticsManager
         public bool[] m_retentionLog = new bool[(int)RetentionLog.end];
         public int m_ump_consent_ui_request;
         public int m_ump_consent_ui_yes;
+
+        /// <summary>The members that a newer build wrote and this one does not know, kept to be written back.</summary>
+        [JsonExtensionData]
+        public Dictionary<string, JsonElement>? NewerMembers { get; set; }
 
         /// <summary>Indexes <see cref="m_retentionLog"/>.</summary>
         public enum RetentionLog

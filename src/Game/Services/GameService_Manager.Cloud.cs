@@ -108,9 +108,9 @@ public sealed partial class GameService_Manager
 
         try
         {
-            var json = StrictUtf8.GetString(data);
-            var copy = GameJson.Read<GameDataSave>(json);
-            return copy.IsSound() && HoldsProgress(GameJson.Read<JsonElement>(json)) ? copy : null;
+            // A missing member would read as a new player's value, so a gutted copy would pass for a game and wipe the real one.
+            var copy = GameJson.ReadStored<GameDataSave>(StrictUtf8.GetString(data));
+            return copy.IsSound() ? copy : null;
         }
         catch (Exception error) when (error is JsonException or DecoderFallbackException)
         {
@@ -118,12 +118,6 @@ public sealed partial class GameService_Manager
             return null;
         }
     }
-
-    /// <summary>A missing key reads as a new player's value, so a gutted copy would pass for a game and wipe the real one.</summary>
-    private static bool HoldsProgress(JsonElement copy) =>
-        copy.TryGetProperty(nameof(GameDataSave.gameData), out var game)
-        && game.TryGetProperty(nameof(GameData.gameInfo), out _)
-        && game.TryGetProperty(nameof(GameData.gameAsset), out _);
 
     private static void HideOverlay() => Loading.Instance.SetShow(false, LoadingType.Circle);
 

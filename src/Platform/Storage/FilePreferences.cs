@@ -11,6 +11,7 @@ public sealed class FilePreferences : MemoryPreferences
     private readonly Action<string> report;
     private readonly Func<IReadOnlyDictionary<string, string>, PreferencesFault?> judge;
     private bool isFailing;
+    private bool isBackupBlockedTold;
 
     /// <param name="path">The file, which need not exist yet.</param>
     /// <param name="report">Told, in words for the player, of a damaged file or a save that failed.</param>
@@ -36,6 +37,7 @@ public sealed class FilePreferences : MemoryPreferences
                 Set(key, value);
 
             HasUnsavedChanges &= current is null;
+            TellIfBackupIsBlocked();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -43,16 +45,20 @@ public sealed class FilePreferences : MemoryPreferences
         }
     }
 
-    /// <summary>A save that fails is reported, once until one succeeds, and tried again at the next flush.</summary>
+    /// <summary>
+    /// A save that fails is reported, once until one succeeds, and tried again at the next flush. A file that has gone is
+    /// written again whole, even with nothing changed, since it is all that the next run reads.
+    /// </summary>
     public override void Flush()
     {
-        if (!HasUnsavedChanges)
+        if (!HasUnsavedChanges && (Values.Count == 0 || File.Exists(path)))
             return;
 
         try
         {
             // Something other than a file under the backup's name would make every save fail.
-            AtomicFile.Write(path, PreferencesFormat.Write(Values), Directory.Exists(backupPath) ? null : backupPath);
+            var isBackupBlocked = TellIfBackupIsBlocked();
+            AtomicFile.Write(path, PreferencesFormat.Write(Values), isBackupBlocked ? null : backupPath);
             HasUnsavedChanges = isFailing = false;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
@@ -62,6 +68,21 @@ public sealed class FilePreferences : MemoryPreferences
 
             isFailing = true;
         }
+    }
+
+    /// <summary>Whether a folder stands where the last good copy is kept, which stops it being kept; told once a run.</summary>
+    private bool TellIfBackupIsBlocked()
+    {
+        if (!Directory.Exists(backupPath))
+            return false;
+
+        if (!isBackupBlockedTold)
+        {
+            report($"The last good copy of the saved game cannot be kept while {Path.GetFileName(backupPath)} is a folder. Move the folder away.");
+            isBackupBlockedTold = true;
+        }
+
+        return true;
     }
 
     /// <summary>A save cut short by a full disk leaves its temporary file, which would only take up the space again.</summary>
@@ -90,6 +111,8 @@ public sealed class FilePreferences : MemoryPreferences
         var backup = Read(backupPath, out var fault);
         if (fault is not null)
             report($"The saved game {Describe(fault.Value)} and is kept as {SetAside(backupPath)}. A new game begins.");
+        else if (backup is not null)
+            report($"The saved game was missing. The last good copy, {Path.GetFileName(backupPath)}, is used.");
 
         return backup;
     }

@@ -14,6 +14,14 @@ internal static class PreferencesFormat
     private const string ValuesKey = "values";
     private const string ChecksumKey = "checksum";
 
+    // Bytes that do not decode are damage, never characters to be guessed.
+    private static readonly Encoding[] MarkedEncodings =
+    [
+        new UTF8Encoding(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true),
+        new UnicodeEncoding(bigEndian: false, byteOrderMark: true, throwOnInvalidBytes: true),
+        new UnicodeEncoding(bigEndian: true, byteOrderMark: true, throwOnInvalidBytes: true),
+    ];
+
     public static ReadOnlySpan<byte> Write(IReadOnlyDictionary<string, string> values)
     {
         var buffer = new ArrayBufferWriter<byte>();
@@ -37,17 +45,30 @@ internal static class PreferencesFormat
     {
         try
         {
-            using var json = JsonDocument.Parse(content);
+            using var json = Parse(content);
             var values = new Dictionary<string, string>();
             foreach (var entry in json.RootElement.GetProperty(ValuesKey).EnumerateObject())
                 values[entry.Name] = entry.Value.GetString() ?? "";
 
             return json.RootElement.GetProperty(ChecksumKey).ValueEquals(Checksum(values)) ? values : null;
         }
-        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or KeyNotFoundException or InvalidOperationException
+            or DecoderFallbackException)
         {
             return null;
         }
+    }
+
+    /// <summary>
+    /// The file as the game writes it, or as an editor saves it again: with a byte-order mark, in UTF-8 or UTF-16. The mark
+    /// changes no value, so the file is as intact as before.
+    /// </summary>
+    private static JsonDocument Parse(byte[] content)
+    {
+        var marked = MarkedEncodings.FirstOrDefault(encoding => content.AsSpan().StartsWith(encoding.Preamble));
+        return marked is null
+            ? JsonDocument.Parse(content)
+            : JsonDocument.Parse(marked.GetString(content.AsSpan(marked.Preamble.Length)));
     }
 
     private static string Checksum(IReadOnlyDictionary<string, string> values)

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Core;
 using Vudozadude.Game.Tests.Services;
@@ -132,15 +133,36 @@ public sealed class DamagedFilesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(file == GameApp.PreferencesFile ? path + ".damaged-1" : path));
     }
 
-    public static TheoryData<string, string> UnreadableRecords() => new()
+    public static TheoryData<string, string, string> UnreadableRecords()
     {
-        { "garbage", "garbage" },
-        { "no progress", """{"gameInfo":null}""" },
-        { "a stage past every number", """{"gameInfo":{"currentStage":1e10}}""" },
-        { "re-signed garbage", "" },
-        { "both copies", "garbage" },
-        { "other secrets", "" },
-    };
+        var whole = JsonNode.Parse(GameJson.Write(new GameData()))!.AsObject();
+        var stage = GameJson.Write(new StageSaveData { m_stageIdx = 5, m_bestStartCnt = 3, m_bestScore = 4321 });
+        var time = GameJson.Write(new TimeManager.TimeDataSave { m_dayCounter = 4 });
+        var cases = new TheoryData<string, string, string>
+        {
+            { "garbage", "GameData", "garbage" },
+            { "no progress", "GameData", """{"gameInfo":null}""" },
+            { "a stage past every number", "GameData", """{"gameInfo":{"currentStage":1e10}}""" },
+            { "re-signed garbage", "GameData", "" },
+            { "both copies", "GameData", "garbage" },
+            { "other secrets", "GameData", "" },
+            { "no game beside the stage records", "GameData", "" },
+            { "progress twice", "GameData", whole.ToJsonString().Replace("}}", """},"gameInfo":{"currentStage":1}}""") },
+            { "stars as a text", "SSD_5", stage.Replace("\"m_bestStartCnt\":3", "\"m_bestStartCnt\":\"3\"") },
+            { "stars as a fraction", "SSD_5", stage.Replace("\"m_bestStartCnt\":3", "\"m_bestStartCnt\":2.0") },
+            { "a score past every number", "SSD_5", stage.Replace("4321", "3000000000") },
+            { "a date that is not one", "TimeDataSave", time.Replace("\"m_dayCounter\":4", "\"m_dayCounter\":4,\"m_dailyReward\":\"soon\"") },
+        };
+        foreach (var member in (string[])["gameInfo", "gameInfo.currentStage", "gameAsset", "gameAsset.MyGold", "gameAchivenment"])
+        {
+            var cut = whole.DeepClone().AsObject();
+            var (section, name) = member.Split('.') is [var top, var inner] ? ((JsonObject)cut[top]!, inner) : (cut, member);
+            section.Remove(name);
+            cases.Add($"no {member}", "GameData", cut.ToJsonString());
+        }
+
+        return cases;
+    }
 
     /// <summary>
     /// The file reads whole, but the saved game inside it does not. It is set aside like a damaged file, so that the first
@@ -148,11 +170,14 @@ public sealed class DamagedFilesTests : IDisposable
     /// </summary>
     [Theory]
     [MemberData(nameof(UnreadableRecords))]
-    public void ASavedGameThatDoesNotReadIsSetAsideWholeAndTheLastGoodCopyUsed(string damage, string record)
+    public void ASavedGameThatDoesNotReadIsSetAsideWholeAndTheLastGoodCopyUsed(string damage, string key, string record)
     {
         var path = Path.Combine(Data, GameApp.PreferencesFile);
         switch (damage)
         {
+            case "no game beside the stage records":
+                Replace(path, key, remove: true);
+                break;
             case "re-signed garbage":
                 Replace(path, "GameData", stored: "bm90IGEgc3RvcmVkIHZhbHVl");
                 break;
@@ -166,7 +191,7 @@ public sealed class DamagedFilesTests : IDisposable
                     """{ "Game": { "Agreement": false }, "Encryption": { "Salt": "0102030405060708" } }""");
                 break;
             default:
-                Replace(path, "GameData", record);
+                Replace(path, key, record);
                 break;
         }
 
@@ -195,6 +220,8 @@ public sealed class DamagedFilesTests : IDisposable
 
         using var restart = OnlineGame.Resume(Options());
         Assert.Equal((isNewGame ? 0 : BackupCoins) + 2, restart.Coins);
+        var kept = restart.Saved.SSD_GetData(5);
+        Assert.Equal(isNewGame ? (0, 0) : (3, 4321), (kept.m_bestStartCnt, kept.m_bestScore));
     }
 
     [Fact]
@@ -222,10 +249,10 @@ public sealed class DamagedFilesTests : IDisposable
     }
 
     /// <summary>
-    /// Stores a value under a key of the encrypted store in a preferences file, signed anew as the game signs it, and leaves
-    /// the file's last good copy as it was.
+    /// Stores or removes a value under a key of the encrypted store in a preferences file, signed anew as the game signs it,
+    /// and leaves the file's last good copy as it was.
     /// </summary>
-    private static void Replace(string file, string key, string? text = null, string? stored = null)
+    private static void Replace(string file, string key, string? text = null, string? stored = null, bool remove = false)
     {
         string storedKey;
         using (var bench = new Bench())
@@ -239,7 +266,11 @@ public sealed class DamagedFilesTests : IDisposable
         var kept = File.Exists(backup) ? File.ReadAllBytes(backup) : null;
         var preferences = new FilePreferences(file, Assert.Fail);
         Assert.NotNull(preferences.Get(storedKey));
-        preferences.Set(storedKey, stored);
+        if (remove)
+            preferences.Delete(storedKey);
+        else
+            preferences.Set(storedKey, stored);
+
         preferences.Flush();
         if (kept is null)
             File.Delete(backup);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 using Vudozadude.Game.Tests.Core;
 using Vudozadude.Platform.Settings;
 
@@ -52,15 +53,44 @@ public sealed class SavedGameTests : IDisposable
     }
 
     [Fact]
-    public void AnOlderRecordGetsDefaultsForItsNewFieldsAndABrokenOneIsAbsent()
+    public void AStoredRecordThatDoesNotReadIsAbsent()
     {
-        SecurityPlayerPrefs.SetString("GameData", """{"gameAsset":{"MyGold":5,"MyItemCnt":[1,0,7]}}""");
-        var game = GameData.LoadData()!;
-        Assert.Equal((5, 1, true), (game.gameAsset.MyGold, game.gameInfo.currentStage, game.gameOption.Bg_Snd));
-        Assert.Equal([1, 0, 7], game.gameAsset.MyItemCnt);
+        var whole = GameJson.Write(new GameData { gameAsset = { MyGold = 5 } });
+        foreach (var broken in (string[])["""{"gameInfo":null}""", whole.Replace("\"MyGold\":5,", ""), whole.Replace("}}", "},\"gameInfo\":{\"currentStage\":9}}")])
+        {
+            SecurityPlayerPrefs.SetString("GameData", broken);
+            Assert.Null(GameData.LoadData());
+        }
 
-        SecurityPlayerPrefs.SetString("GameData", """{"gameInfo":null}""");
-        Assert.Null(GameData.LoadData());
+        SecurityPlayerPrefs.SetString("GameData", whole);
+        Assert.Equal(5, GameData.LoadData()!.gameAsset.MyGold);
+    }
+
+    /// <summary>A newer build may have written the record, and will read it again after this one has saved it.</summary>
+    [Fact]
+    public void MembersThatANewerBuildWroteAreKeptThroughLoadsSavesAndTheCloudCopy()
+    {
+        var newer = JsonNode.Parse(GameJson.Write(new GameData()))!;
+        newer["gameSeason"] = JsonNode.Parse("""{"week":3,"pass":true}""");
+        newer["gameAsset"]!["MyGems"] = 12;
+        var newerStage = JsonNode.Parse(GameJson.Write(new StageSaveData { m_stageIdx = 5, m_bestScore = 10 }))!;
+        newerStage["m_bestMoves"] = 9;
+        SecurityPlayerPrefs.SetString("GameData", newer.ToJsonString());
+        SecurityPlayerPrefs.SetString("SSD_5", newerStage.ToJsonString());
+
+        var game = GameData.LoadData()!;
+        game.gameAsset.MyGold = 40;
+        game.SaveData();
+        game.SSD_GetData(5).SetBestScore(20, save: true);
+
+        var stored = JsonNode.Parse(SecurityPlayerPrefs.GetString("GameData"))!;
+        var storedStage = JsonNode.Parse(SecurityPlayerPrefs.GetString("SSD_5"))!;
+        var copy = JsonNode.Parse(GameJson.Write(new GameDataSave(game)))!;
+        foreach (var (saved, stage) in ((JsonNode Saved, JsonNode Stage)[])[(stored, storedStage), (copy["gameData"]!, copy["stageSaveDatas"]![0]!)])
+        {
+            Assert.Equal((40, 12, true), ((int)saved["gameAsset"]!["MyGold"]!, (int)saved["gameAsset"]!["MyGems"]!, (bool)saved["gameSeason"]!["pass"]!));
+            Assert.Equal((20, 9), ((int)stage["m_bestScore"]!, (int)stage["m_bestMoves"]!));
+        }
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vudozadude.Dev;
 using Vudozadude.Game.Tests.Fixtures;
 using Vudozadude.Platform.Devices;
@@ -35,6 +37,25 @@ public sealed class StoredFormTests
             "LogDataSave" => RoundTrip<AnalyticsManager.LogDataSave>(golden),
             _ => RoundTrip<GameDataSave>(golden),
         });
+    }
+
+    /// <summary>
+    /// Every member is written every time, so a stored record without one, or with one twice, was cut or edited: read, it
+    /// would give a new player's value in the gap.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void AStoredRecordReadsOnlyWithEachOfItsMembersOnce(string record)
+    {
+        var golden = JsonNode.Parse(File.ReadAllText(Path.Combine(Golden, record + ".json")))!.AsObject();
+        var read = (string text) => ReadStored(record, text);
+
+        read(golden.ToJsonString());
+        foreach (var (member, cut) in Cuts(golden, golden, "").ToList())
+            Assert.True(Throws(() => read(cut)), $"{record} without {member} was read.");
+
+        var (first, value) = golden.First();
+        Assert.True(Throws(() => read($"{{\"{first}\":{value!.ToJsonString()},{golden.ToJsonString()[1..]}")));
     }
 
     [Fact]
@@ -75,6 +96,45 @@ public sealed class StoredFormTests
     }
 
     private static string RoundTrip<T>(string golden) => GameJson.WriteFile(GameJson.Read<T>(golden));
+
+    private static object? ReadStored(string record, string text) => record switch
+    {
+        "GameData" => GameJson.ReadStored<GameData>(text),
+        "StageSaveData" => GameJson.ReadStored<StageSaveData>(text),
+        "TimeDataSave" => GameJson.ReadStored<TimeManager.TimeDataSave>(text),
+        "LogDataSave" => GameJson.ReadStored<AnalyticsManager.LogDataSave>(text),
+        _ => GameJson.ReadStored<GameDataSave>(text),
+    };
+
+    private static bool Throws(Action read) => Record.Exception(read) is JsonException;
+
+    /// <summary>The whole record once for each member of it, at any depth, with that member left out.</summary>
+    private static IEnumerable<(string Member, string Text)> Cuts(JsonNode whole, JsonNode? part, string path)
+    {
+        switch (part)
+        {
+            case JsonObject entries:
+                foreach (var name in entries.Select(entry => entry.Key).ToList())
+                {
+                    var value = entries[name];
+                    entries.Remove(name);
+                    yield return (path + name, whole.ToJsonString());
+                    entries[name] = value;
+                    foreach (var deeper in Cuts(whole, value, $"{path}{name}."))
+                        yield return deeper;
+                }
+
+                break;
+            case JsonArray items:
+                for (var n = 0; n < items.Count; n++)
+                {
+                    foreach (var deeper in Cuts(whole, items[n], $"{path}{n}."))
+                        yield return deeper;
+                }
+
+                break;
+        }
+    }
 
     /// <summary>A player who rates the game with five stars.</summary>
     private sealed class FiveStars : IStorePresenter

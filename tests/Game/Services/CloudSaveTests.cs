@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Vudozadude.Platform.GameServices;
 using Vudozadude.Scenes;
 
@@ -59,6 +60,7 @@ public sealed class CloudSaveTests : IDisposable
     [InlineData("""{"gameData":{"gameInfo":{"currentStage":0},"gameAsset":{},"gameOption":{"AdsFree":true}}}""")]
     [InlineData("""{"gameData":{"gameInfo":{},"gameAsset":{"MyItemCnt":[1,-1,1]}}}""")]
     [InlineData("""{"gameData":{"gameInfo":{},"gameAsset":{}},"stageSaveDatas":[{"m_stageIdx":1},null]}""")]
+    [MemberData(nameof(GuttedCopies))]
     public void AnUnsoundCopyIsIgnoredAtStartUpAndRefusedOnRequest(string copy)
     {
         WriteCopy(copy);
@@ -70,6 +72,42 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal((OnlineGame.Text(196) + "1022", before, 777), (game.Notice, Stored(), game.Coins));
         Assert.False(Loading.Instance.m_isShow);
+    }
+
+    /// <summary>The player chose to load, so a copy that is whole replaces the game even with less progress in it.</summary>
+    [Fact]
+    public void ASoundCopyWithLessProgressIsLoaded()
+    {
+        WriteCopy(GameJson.Write(new GameDataSave(new GameData { gameInfo = { currentStage = 3 }, gameAsset = { MyGold = 10 } })
+        {
+            stageSaveDatas = [new StageSaveData { m_stageIdx = 1, m_bestStartCnt = 2, m_bestScore = 900 }],
+        }));
+        using var game = OnlineGame.Start(Machine(null), AnotherGame);
+
+        Ask(game, "Load");
+
+        Assert.Equal(OnlineGame.Text(195), game.Notice);
+        Assert.Equal((3, 10), (game.Saved.gameInfo.currentStage, game.Coins));
+        Assert.Equal((2, 0), (game.Saved.SSD_GetData(1).m_bestStartCnt, game.Saved.SSD_GetData(5).m_bestStartCnt));
+    }
+
+    /// <summary>Copies of a returning player that lack what every copy holds, which would read as a new player's values.</summary>
+    public static TheoryData<string> GuttedCopies()
+    {
+        var whole = JsonNode.Parse(GameJson.Write(new GameDataSave(new GameData
+        {
+            gameInfo = { currentStage = 25 },
+            gameAsset = { MyGold = 1234 },
+            gameOption = { GamePlayFirst = false, AdsFree = true },
+        })
+        {
+            stageSaveDatas = [new StageSaveData { m_stageIdx = 1, m_bestStartCnt = 3, m_bestScore = 900 }],
+        }))!.AsObject();
+        var noProgress = whole.DeepClone();
+        noProgress["gameData"]!["gameInfo"] = new JsonObject();
+        var noStages = whole.DeepClone().AsObject();
+        noStages.Remove("stageSaveDatas");
+        return [noProgress.ToJsonString(), noStages.ToJsonString()];
     }
 
     [Theory]

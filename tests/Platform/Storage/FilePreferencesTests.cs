@@ -139,10 +139,18 @@ public sealed class FilePreferencesTests : IDisposable
         Assert.False(File.Exists(FilePath + ".tmp"));
         preferences.Set("game", "new");
         preferences.Flush();
+        preferences.Set("game", "newer");
+        preferences.Flush();
 
-        Assert.Equal("new", Open().Get("game"));
+        var told = reports.ToList();
+        Assert.Equal("newer", Open().Get("game"));
         switch (oddity)
         {
+            case "a folder under the backup's name":
+                Assert.Equal(
+                    "The last good copy of the saved game cannot be kept while preferences.json.bak is a folder. Move the folder away.",
+                    Assert.Single(told));
+                break;
             case "a folder under the first damaged name":
                 Assert.Equal("damaged", File.ReadAllText(FilePath + ".damaged-2"));
                 break;
@@ -154,6 +162,55 @@ public sealed class FilePreferencesTests : IDisposable
                 Assert.Empty(reports);
                 break;
         }
+    }
+
+    [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    public void AnIntactFileSavedAgainWithAByteOrderMarkIsNoDamage(string encoding)
+    {
+        Save("good");
+        Save("newest");
+        var marked = Encoding.GetEncoding(encoding);
+        File.WriteAllText(FilePath, File.ReadAllText(FilePath), marked);
+        Assert.Equal(marked.Preamble, File.ReadAllBytes(FilePath).AsSpan(0, marked.Preamble.Length));
+
+        Assert.Equal("newest", Open().Get("game"));
+        Assert.Empty(reports);
+        Assert.Empty(Directory.GetFiles(folder.FullName, "*.damaged-*"));
+    }
+
+    [Fact]
+    public void WithTheFileGoneItsReadableLastGoodCopyIsUsedAndThePlayerTold()
+    {
+        Save("good");
+        Save("newest");
+        File.Delete(FilePath);
+
+        var preferences = Open();
+        preferences.Flush();
+
+        Assert.Equal("good", preferences.Get("game"));
+        Assert.Equal("The saved game was missing. The last good copy, preferences.json.bak, is used.", Assert.Single(reports));
+        Assert.Equal("good", Open().Get("game"));
+    }
+
+    [Fact]
+    public void AFileDeletedWhileTheGameRunsIsWrittenWholeAtTheNextFlushThoughNothingChanged()
+    {
+        var data = folder.PathOf("data");
+        var path = Path.Combine(data, SavingProcess.FileName);
+        var preferences = new FilePreferences(path, reports.Add);
+        preferences.Set("game", "kept");
+        preferences.Flush();
+        var untouched = new FilePreferences(path, reports.Add);
+
+        Directory.Delete(data, recursive: true);
+        untouched.Flush();
+
+        Assert.Equal("kept", new FilePreferences(path, reports.Add).Get("game"));
+        Assert.Empty(reports);
     }
 
     [Fact]
