@@ -196,8 +196,8 @@ public sealed class RandomStage
     private void ChooseRules()
     {
         _stage.limit_Move = 12;
-        // Three colours are refused, so that a quarter of the boards show the refusal.
-        var colours = _dice.Range(MatchDefine.AppearColorMin - 1, MatchDefine.MaxColor + 1);
+        // Two colours are refused, so that a fifth of the boards show the refusal.
+        var colours = _dice.Range(StageValidator.FewestColours - 1, MatchDefine.MaxColor + 1);
         List<int> left = [.. Enumerable.Range(0, MatchDefine.MaxColor)];
         for (var dropped = MatchDefine.MaxColor - colours; dropped > 0; dropped--)
         {
