@@ -18,7 +18,12 @@ public sealed class StageLintTests
         ["its colour is not in play"] = stage => stage.appearColor[0] = false,
         ["41 moves"] = stage => stage.limit_Move = 41,
         ["do not rise"] = stage => stage.scoreStar3 = stage.scoreStar2,
-        ["fewer than 4 colours"] = stage => stage.appearColor = [true, true, true, false, false, false],
+        ["fewer than 3 colours"] = stage => stage.appearColor = [true, true, false, false, false, false],
+        ["a cascade can run for minutes"] = stage =>
+        {
+            Array.Fill(stage.MysterySpawnLine, true);
+            stage.SetSpawnQuota(SpawnKind.Mystery, new SpawnQuota(9, 9, 1, 1));
+        },
         ["editor's layers"] = stage => stage.panels[9].listinfo.Reverse(),
     };
 

@@ -18,8 +18,11 @@ public static partial class StageValidator
         foreach (var mark in marks)
             Reach(stage, mark, reached);
 
-        return Cells.Where(cell => !IsFixed(stage, cell) && !reached.Contains(cell)).Cast<int?>().FirstOrDefault();
+        return PieceCells(stage).Where(cell => !reached.Contains(cell)).Cast<int?>().FirstOrDefault();
     }
+
+    /// <summary>The cells on which a piece can stand, now or once what covers them is gone.</summary>
+    public static IEnumerable<int> PieceCells(Stage stage) => Cells.Where(cell => !IsFixed(stage, cell));
 
     /// <summary>
     /// Follows a fall pass upstream: it goes on into the cell that feeds this one, unless that cell has several directions
@@ -41,11 +44,38 @@ public static partial class StageValidator
     /// <summary>
     /// The cells where new pieces come in: from beyond the rim or a spawner hole on the spawn line, or out of a spawner.
     /// </summary>
-    public static IEnumerable<int> SpawnCells(Stage stage) => Cells.Where(cell => !IsFixed(stage, cell) && Sides(stage, cell)
+    public static IEnumerable<int> SpawnCells(Stage stage) => PieceCells(stage).Where(cell => Sides(stage, cell)
         .Select(side => Feeder(stage, cell, side))
         .Any(feeder => feeder is not { } top || PanelsAt(stage, top, PanelType.Creator_Empty).Any()
             ? stage.IsOnSpawnLine(SpawnKind.Default, cell % MatchDefine.MaxX, cell / MatchDefine.MaxX)
             : stage.panels[top].listinfo.Exists(panel => panel.paneltype is <= PanelType.Creator_Food and >= PanelType.Creator_Key_TimeBomb)));
+
+    /// <summary>
+    /// The most cells that a new piece passes on its way down one chain, from where it comes in to where it comes to rest:
+    /// the longest chain that has to move along whenever a piece near its end bursts.
+    /// </summary>
+    public static int LongestFall(Stage stage)
+    {
+        var spawns = SpawnCells(stage).ToHashSet();
+        var lengths = new int?[MatchDefine.CellCount];
+        var visiting = new bool[MatchDefine.CellCount];
+        return Cells.Select(Length).Max(length => length ?? 0);
+
+        // Cells that a spawn never feeds straight, such as those filled only by diagonal slides, count for nothing.
+        int? Length(int cell)
+        {
+            if (lengths[cell] is { } known || visiting[cell] || IsFixed(stage, cell))
+                return lengths[cell];
+            if (spawns.Contains(cell))
+                return lengths[cell] = 1;
+
+            visiting[cell] = true;
+            var shortest = Sides(stage, cell).Select(side => Feeder(stage, cell, side)).OfType<int>()
+                .Select(Length).OfType<int>().DefaultIfEmpty(-1).Min();
+            visiting[cell] = false;
+            return lengths[cell] = shortest < 0 ? null : shortest + 1;
+        }
+    }
 
     /// <summary>The cell that gives this one its pieces: a warp's entrance, or the first cell upstream past any holes.</summary>
     private static int? Feeder(Stage stage, int cell, DROP_DIR side)
