@@ -1,7 +1,8 @@
 namespace Vudozadude.Game.Data;
 
-// Once any cell is marked as a drop start, the fall passes start at the marked cells alone. Each pass works upstream from
-// its start as far as the chain goes; a cell that no pass reaches is never filled again once its piece is gone.
+// The chains along which pieces fall, read from the record as the board will follow them. Once any cell is marked as a drop
+// start, the fall passes start at the marked cells alone; each works upstream as far as its chain goes, and a cell that no
+// pass reaches is never filled again once its piece is gone.
 public static partial class StageValidator
 {
     /// <summary>A cell that can hold a piece but lies on no fall chain from a marked drop start, or null.</summary>
@@ -64,7 +65,7 @@ public static partial class StageValidator
         // Cells that a spawn never feeds straight, such as those filled only by diagonal slides, count for nothing.
         int? Length(int cell)
         {
-            if (lengths[cell] is { } known || visiting[cell] || IsFixed(stage, cell))
+            if (lengths[cell] is not null || visiting[cell] || IsFixed(stage, cell))
                 return lengths[cell];
             if (spawns.Contains(cell))
                 return lengths[cell] = 1;
@@ -81,7 +82,10 @@ public static partial class StageValidator
     private static int? Feeder(Stage stage, int cell, DROP_DIR side)
     {
         if (PanelsAt(stage, cell, PanelType.Warp_Out).FirstOrDefault() is { } exit)
-            return Cells.FirstOrDefault(other => PanelsAt(stage, other, PanelType.Warp_In).Any(entrance => entrance.value == exit.value));
+        {
+            return Cells.Where(other => PanelsAt(stage, other, PanelType.Warp_In).Any(entrance => entrance.value == exit.value))
+                .Cast<int?>().FirstOrDefault();
+        }
 
         var top = Upstream(cell, side);
         for (var steps = 0; top is { } hole && PanelsAt(stage, hole, PanelType.Default_Empty).Any() && steps < MatchDefine.CellCount; steps++)

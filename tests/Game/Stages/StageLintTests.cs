@@ -68,6 +68,14 @@ public sealed class StageLintTests
     }
 
     [Fact]
+    public void Layers_that_add_up_past_the_largest_int_are_a_goal_to_be_met()
+    {
+        var stage = Drawn.Stage("... bb.", "goal Bread; b = Bread_Block 2147483647");
+
+        Assert.Empty(StageLint.Check(stage));
+    }
+
+    [Fact]
     public void A_dull_set_is_found()
     {
         var stage = Drawn.Stage("... ...", "goal Red 10");
