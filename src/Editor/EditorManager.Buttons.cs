@@ -13,6 +13,9 @@ public sealed partial class EditorManager
 
     public Notice Notice { get; private set; } = new("");
 
+    /// <summary>The stage, as written, whose warning Play has shown.</summary>
+    private string? _warnedStage;
+
     private static StageSource Source => World.Current.Service<StageSource>();
 
     private string FilePath => Source.FilePath(m_Stage, m_Set);
@@ -91,9 +94,18 @@ public sealed partial class EditorManager
             return;
 
         Source.PlainSet = m_Set;
-        if (!DataManager.TryLoadStage(m_Stage, m_Set, out _, out var problem))
+        if (!DataManager.TryLoadStage(m_Stage, m_Set, out var stage, out var problem))
         {
             Complain("Saved, but the game would refuse it", problem);
+            return;
+        }
+
+        // A warning stops the first press only, so that the author can play such a stage on purpose.
+        var warned = GameJson.Write(stage);
+        if (StageWarnings.Find(stage).FirstOrDefault() is { } warning && warned != _warnedStage)
+        {
+            _warnedStage = warned;
+            Notice = new Notice($"Saved, but {warning}. Press Play again to play it all the same.", IsProblem: true);
             return;
         }
 

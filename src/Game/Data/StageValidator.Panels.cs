@@ -12,36 +12,8 @@ public static partial class StageValidator
         where problem is not null
         select $"the {panel.paneltype} on {Describe(cell)} {problem}";
 
-    /// <summary>
-    /// The defences that the art and the rules of each panel support, for the panels whose defence counts layers, a shape or
-    /// a tone. The goals add up layers, and a count beyond these would also outlast any stage.
-    /// </summary>
-    private static readonly Dictionary<PanelType, (int Least, int Most)> Defences = new()
-    {
-        [PanelType.Default_Full] = (-1, 2),
-        [PanelType.Wafer_floor] = (1, 3),
-        [PanelType.Stele_Hide] = (1, 3),
-        [PanelType.Stele] = (1, 5),
-        [PanelType.Bread_Block] = (1, 5),
-        [PanelType.IceCream_Block] = (1, 2),
-        [PanelType.S_Tree] = (1, 3),
-        [PanelType.Cake_A] = (1, 3),
-        [PanelType.Cake_B] = (1, 3),
-        [PanelType.Cake_C] = (1, 3),
-        [PanelType.Cake_D] = (1, 3),
-        [PanelType.JewelTree_A] = (1, 1),
-        [PanelType.JewelTree_B] = (1, 1),
-        [PanelType.JewelTree_C] = (1, 1),
-        [PanelType.JewelTree_D] = (1, 1),
-        [PanelType.Lolly_Cage] = (1, 2),
-        [PanelType.Ice_Cage] = (1, 3),
-        [PanelType.Bottle_Cage] = (1, 3),
-    };
-
     private static string? FindPanelProblem(Stage stage, int cell, PanelData panel) => panel.paneltype switch
     {
-        var type when Defences.TryGetValue(type, out var range) && (panel.defence < range.Least || panel.defence > range.Most) =>
-            $"has the defence {panel.defence}, where {range.Least} to {range.Most} are supported",
         >= PanelType.Cake_A and <= PanelType.Cake_D when !IsWholeBlock(stage, cell, panel.paneltype, PanelType.Cake_A) =>
             "is only part of a cake",
         >= PanelType.JewelTree_A and <= PanelType.JewelTree_D when !IsWholeBlock(stage, cell, panel.paneltype, PanelType.JewelTree_A) =>

@@ -3,6 +3,9 @@ namespace Vudozadude.Game.Data;
 /// <summary>Finds what in a stage record would crash the board, so that the stage can be refused before it is built.</summary>
 public static partial class StageValidator
 {
+    /// <summary>The fewest colours with which the pieces stop matching by themselves.</summary>
+    public const int FewestColours = 3;
+
     /// <summary>The first reason why the stage cannot be played, or null when there is none.</summary>
     public static string? FindProblem(Stage stage) =>
         // Each group of checks relies on the ones before it.
@@ -10,6 +13,9 @@ public static partial class StageValidator
         ?? ColourProblem(stage)
         ?? DropProblems(stage).FirstOrDefault()
         ?? (FindCircle(stage) is { } cell ? $"the arrows through {Describe(cell)} lead in a circle" : null)
+        ?? (FindUnreachedCell(stage) is { } lost
+            ? $"no fall from a marked drop start reaches {Describe(lost)}, so it would stay empty once its piece is gone"
+            : null)
         ?? PanelProblems(stage).FirstOrDefault()
         ?? BeltProblems(stage).FirstOrDefault();
 
@@ -72,9 +78,12 @@ public static partial class StageValidator
             yield return unknown;
     }
 
-    /// <summary>With so few colours that a fresh piece can hardly fail to match, a cascade need never end.</summary>
-    private static string? ColourProblem(Stage stage) => stage.appearColor.Count(isUsed => isUsed) is var count and < MatchDefine.AppearColorMin
-        ? $"appearColor marks {count}, and a board of fewer than {MatchDefine.AppearColorMin} colours can cascade for ever"
+    /// <summary>
+    /// With one or two colours nearly every new piece completes a match, so the cascade never ends and the score wraps.
+    /// Three colours come to rest, though on some boards only after minutes (see <see cref="StageWarnings"/>).
+    /// </summary>
+    private static string? ColourProblem(Stage stage) => stage.appearColor.Count(isUsed => isUsed) is var count and < FewestColours
+        ? $"appearColor marks {count}, and a board of fewer than {FewestColours} colours never comes to rest"
         : null;
 
     private static IEnumerable<string> DropProblems(Stage stage)

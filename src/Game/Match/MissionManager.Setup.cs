@@ -30,8 +30,12 @@ public sealed partial class MissionManager
 
     public int CheckItemCnt(ItemType type) => m_stage.items.Count(item => item == type);
 
-    /// <summary>The layers of all panels of a type.</summary>
-    public int CheckPanelCnt(PanelType type) => AllPanels.Where(panel => panel.paneltype == type).Sum(panel => Math.Max(0, panel.defence));
+    /// <summary>
+    /// The layers of all panels of a type. They are added up in a wider type, since any one panel may have the most layers
+    /// that an int holds; a goal of more than that stops at it, which is more than any stage has moves for.
+    /// </summary>
+    public int CheckPanelCnt(PanelType type) => (int)Math.Min(
+        int.MaxValue, AllPanels.Where(panel => panel.paneltype == type).Sum(panel => (long)Math.Max(0, panel.defence)));
 
     public int CheckPanelCnt_NotDef(PanelType type) => AllPanels.Count(panel => panel.paneltype == type);
 

@@ -38,14 +38,14 @@ public sealed partial class MissionManager : Component
     public void MissionApply_Stele(SceneObject target, MissionType type, MissionKind kind, SteleType steletype) =>
         Count(kind, (slot, speed, arrive) => MatchUI.GetMissionItemAnim_Stele(target, slot, kind, speed, true, steletype, arrive));
 
-    /// <summary>Raises a goal, even one that was already met.</summary>
+    /// <summary>Raises a goal, even one that was already met. It stops at the largest int, which no stage has moves for.</summary>
     public void MissionPlusCount(MissionType type, MissionKind kind, int cnt)
     {
         var slot = List_MsInfo_PC.FindIndex(goal => goal.kind == kind);
         if (slot < 0 || !IsFamilyEnabled(type))
             return;
 
-        List_MsInfo_PC[slot].count += cnt;
+        List_MsInfo_PC[slot].count = Raised(List_MsInfo_PC[slot].count, cnt);
         ChangeShown(slot, cnt);
     }
 
@@ -87,9 +87,11 @@ public sealed partial class MissionManager : Component
         oder_speed[slot] = (oder_speed[slot] + 1) % FlightSpeeds;
     }
 
+    private static int Raised(int count, int by) => (int)Math.Min(int.MaxValue, (long)count + by);
+
     private void ChangeShown(int slot, int change)
     {
-        List_MsInfo_UI[slot].count += change;
+        List_MsInfo_UI[slot].count = Raised(List_MsInfo_UI[slot].count, change);
         MatchUI.MissionUpdate(slot, List_MsInfo_UI[slot]);
     }
 }

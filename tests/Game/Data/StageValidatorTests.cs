@@ -12,13 +12,9 @@ public sealed class StageValidatorTests
         ["Key spawn line by row has 0"] = stage => stage.KeySpawnLineY = null!,
         ["(4, 0) has a null panel"] = stage => stage.panels[4] = null!,
         ["null entry"] = stage => stage.missionInfo.Add(null!),
-        ["marks 0, and a board of fewer than 4 colours"] = stage => Array.Clear(stage.appearColor),
-        ["marks 3, and a board of fewer than 4 colours"] = stage => stage.appearColor = [true, false, true, false, true, false],
-        ["Bread_Block on cell (5, 5) has the defence 2147483647, where 1 to 5"] = stage => stage.With(50, Bread_Block, int.MaxValue),
-        ["Wafer_floor on cell (5, 5) has the defence 0, where 1 to 3"] = stage => stage.With(50, Wafer_floor, 0),
-        ["Bottle_Cage on cell (5, 5) has the defence 4"] = stage => stage.With(50, Bottle_Cage, 4),
-        ["Default_Full on cell (5, 5) has the defence 3"] = stage => stage.panels[50].listinfo[0].defence = 3,
-        ["Stele on cell (6, 0) has the defence 6"] = stage => stage.panels[6].listinfo[1].defence = 6,
+        ["marks 0, and a board of fewer than 3 colours never comes to rest"] = stage => Array.Clear(stage.appearColor),
+        ["marks 2, and a board of fewer than 3 colours"] = stage => stage.appearColor = [true, false, false, false, true, false],
+        ["the Stele on cell (6, 0) is only part of a stele"] = stage => stage.panels[6].listinfo[1].defence = 6,
         ["cell 81"] = stage => stage.focus.Add(81),
         ["CondItem_Last is not"] = stage => stage.items[0] = ItemType.CondItem_Last,
         ["None is not"] = stage => stage.JewelTreeItem[0] = ItemType.None,
@@ -40,12 +36,42 @@ public sealed class StageValidatorTests
         ["start without an end"] = stage => RemoveTop(stage, 37),
         ["(0, 3) has no belt cell after it"] = stage => RemoveTop(stage, 28),
         ["(0, 8) has no belt cell before it"] = stage => Belt(stage, 72, "Mid Left Right"),
+        ["no fall from a marked drop start reaches cell (0, 0)"] = stage => Mark(stage, 40),
+        ["no fall from a marked drop start reaches cell (8, 0)"] = stage => MarkBottomRow(stage),
+    };
+
+    /// <summary>Settings that the board plays, for all that they look odd, under what they show.</summary>
+    private static readonly Dictionary<string, Action<Stage>> Oddities = new()
+    {
+        ["three colours"] = stage => stage.appearColor = [false, true, false, true, true, false],
+        ["bread of 10 layers"] = stage => stage.With(50, Bread_Block, 10),
+        ["lolly cages of 3 and 8 layers"] = stage => stage.With(50, Lolly_Cage, 3).With(51, Lolly_Cage, 8),
+        ["layers that add up past an int"] = stage => stage.With(50, Bread_Block, int.MaxValue).With(51, Bread_Block, int.MaxValue),
+        ["a floor without layers, a base of another picture"] = stage => stage.With(50, Wafer_floor, 0).panels[51].listinfo[0].defence = 3,
+        ["every chain starting at a mark, the junction marked too"] = stage =>
+        {
+            MarkBottomRow(stage);
+            Mark(stage, 44);
+        },
     };
 
     public static TheoryData<string> Reasons => [.. Faults.Keys];
 
+    public static TheoryData<string> OddButSound => [.. Oddities.Keys];
+
     [Fact]
     public void AStageWithEveryKindOfJoinedPanelIsSound() => Assert.Null(StageValidator.FindProblem(Elaborate()));
+
+    [Theory]
+    [MemberData(nameof(OddButSound))]
+    public void WhatTheBoardPlaysIsTaken(string oddity)
+    {
+        var stage = Elaborate();
+
+        Oddities[oddity](stage);
+
+        Assert.Null(StageValidator.FindProblem(stage));
+    }
 
     [Theory]
     [MemberData(nameof(Reasons))]
@@ -78,9 +104,17 @@ public sealed class StageValidatorTests
 
         stage.isUseGravity = true;
         stage.CreateGravity();
-        stage.DropDirs[44] = [DROP_DIR.List, DROP_DIR.L, DROP_DIR.U];
+        stage.DropDirs[44] = [DROP_DIR.L, DROP_DIR.U];
         return stage;
     }
+
+    private static void MarkBottomRow(Stage stage)
+    {
+        for (var cell = MatchDefine.CellCount - MatchDefine.MaxX; cell < MatchDefine.CellCount; cell++)
+            Mark(stage, cell);
+    }
+
+    private static void Mark(Stage stage, int cell) => stage.DropDirs[cell] = [.. stage.DropDirs[cell], DROP_DIR.List];
 
     private static void Belt(Stage stage, int cell, string shape)
     {

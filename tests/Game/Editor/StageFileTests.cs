@@ -138,6 +138,25 @@ public sealed class StageFileTests
     }
 
     [Fact]
+    public void PlayWarnsOnceOfAStageWhoseCascadesCanRunForMinutes()
+    {
+        using var editor = new EditorDriver();
+        editor.Manager.CSD.appearColor = [true, false, true, false, true, false];
+        editor.Manager.CSD.DropDirs = [.. Enumerable.Range(0, MatchDefine.CellCount)
+            .Select(cell => cell > MatchDefine.CellCount - MatchDefine.MaxX ? new[] { DROP_DIR.L } : [DROP_DIR.U])];
+
+        editor.Press("Play");
+        Assert.Equal(SceneNames.Editor, editor.World.SceneName);
+        Assert.True(editor.Manager.Notice.IsProblem);
+        Assert.Equal(
+            "Saved, but with three colours and new pieces falling through up to 17 cells, a cascade can run for minutes. Press Play again to play it all the same.",
+            editor.Manager.Notice.Text);
+
+        editor.PlayTest();
+        Assert.Equal((true, 3), (GameManager.Instance.isPlayFromEditor, editor.Match.m_CSD.appearColor.Count(isUsed => isUsed)));
+    }
+
+    [Fact]
     public void APublishedCopyEditsTheShippedStagesInItsDataFolder()
     {
         using var editor = new EditorDriver();

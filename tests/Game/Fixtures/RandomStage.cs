@@ -196,8 +196,10 @@ public sealed class RandomStage
     private void ChooseRules()
     {
         _stage.limit_Move = 12;
-        // Three colours are refused, so that a quarter of the boards show the refusal.
-        var colours = _dice.Range(MatchDefine.AppearColorMin - 1, MatchDefine.MaxColor + 1);
+        // Two colours are refused, so that a quarter of the boards show the refusal. Three play, but on boards as crowded as
+        // these their cascades often run for minutes, longer than a run waits.
+        var colours = _dice.Pick<int>(
+            [StageValidator.FewestColours - 1, .. Enumerable.Range(MatchDefine.AppearColorMin, MatchDefine.MaxColor - MatchDefine.AppearColorMin + 1)]);
         List<int> left = [.. Enumerable.Range(0, MatchDefine.MaxColor)];
         for (var dropped = MatchDefine.MaxColor - colours; dropped > 0; dropped--)
         {

@@ -40,6 +40,16 @@ public sealed class OutcomeTests
     }
 
     [Fact]
+    public void Layers_that_add_up_past_the_largest_int_make_a_goal_of_the_largest_int()
+    {
+        using var match = TestMatch.Open(
+            "_+Bread_Block:2147483647 _+Bread_Block:2147483000 R\nR G B", stage => stage.SetGoals((MissionKind.Bread, 1)));
+
+        Assert.Equal(MatchState.PrepareGame, match.Match.m_MatchState);
+        Assert.Equal(int.MaxValue, Assert.Single(MissionManager.Instance.List_MsInfo_PC).count);
+    }
+
+    [Fact]
     public void Bonus_time_pays_the_moves_even_when_no_piece_is_left_to_turn()
     {
         using var match = TestMatch.Start("R R -:Donut R", stage =>
@@ -162,8 +172,7 @@ public sealed class OutcomeTests
 
     [Theory]
     [InlineData(".+Warp_In:-1:1 . .", 6)]
-    [InlineData(". . .", 3)]
-    [InlineData(".+Bread_Block:2147483647 . .", 6)]
+    [InlineData(". . .", 2)]
     public void A_stage_that_would_crash_or_hang_the_board_is_refused_with_a_notice(string picture, int colours)
     {
         var stage = StagePicture.Read(picture);

@@ -24,8 +24,8 @@ public sealed class RandomBoardTests
 
     /// <summary>A board of too few colours must be refused for them, and any other board must play out.</summary>
     private static bool IsFault(StageRun run, RunResult result) =>
-        GameJson.Read<Stage>(run.Json!).appearColor.Count(isUsed => isUsed) < MatchDefine.AppearColorMin
-            ? result.Outcome != Outcome.Invalid || result.Report?.Contains("colours can cascade for ever") != true
+        GameJson.Read<Stage>(run.Json!).appearColor.Count(isUsed => isUsed) < StageValidator.FewestColours
+            ? result.Outcome != Outcome.Invalid || result.Report?.Contains("colours never comes to rest") != true
             : result.IsFault;
 
     private static string Describe(StageRun run, RunResult result)

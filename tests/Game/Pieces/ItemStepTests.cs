@@ -38,6 +38,21 @@ public sealed class ItemStepTests
         Assert.Equal((2, 2), (IceCreamPanel.m_Count, match.Left(MissionKind.IceCream)));
     }
 
+    [Fact]
+    public void A_goal_that_ice_cream_of_the_most_layers_spreads_to_stays_at_the_largest_int()
+    {
+        using var match = Workbench.Start("_+IceCream_Block:2147483647 R G B", stage =>
+        {
+            stage.SetGoals((MissionKind.IceCream, 1));
+            stage.IceCream_Interval = 1;
+        });
+
+        match.PassMoves();
+
+        Assert.Equal((2, int.MaxValue), (IceCreamPanel.m_Count, match.Left(MissionKind.IceCream)));
+        Assert.Equal(MatchState.Playing, match.Match.m_MatchState);
+    }
+
     [Theory]
     [InlineData("R:Chameleon", "item_chameleon")]
     [InlineData("R+MagicColor", "item")]

@@ -18,7 +18,12 @@ public sealed class StageLintTests
         ["its colour is not in play"] = stage => stage.appearColor[0] = false,
         ["41 moves"] = stage => stage.limit_Move = 41,
         ["do not rise"] = stage => stage.scoreStar3 = stage.scoreStar2,
-        ["fewer than 4 colours"] = stage => stage.appearColor = [true, true, true, false, false, false],
+        ["fewer than 3 colours"] = stage => stage.appearColor = [true, true, false, false, false, false],
+        ["a cascade can run for minutes"] = stage =>
+        {
+            Array.Fill(stage.MysterySpawnLine, true);
+            stage.SetSpawnQuota(SpawnKind.Mystery, new SpawnQuota(9, 9, 1, 1));
+        },
         ["editor's layers"] = stage => stage.panels[9].listinfo.Reverse(),
     };
 
@@ -60,6 +65,14 @@ public sealed class StageLintTests
 
         Damage[problem](stage);
         Assert.Contains(StageLint.Check(stage), found => found.Contains(problem));
+    }
+
+    [Fact]
+    public void Layers_that_add_up_past_the_largest_int_are_a_goal_to_be_met()
+    {
+        var stage = Drawn.Stage("... bb.", "goal Bread; b = Bread_Block 2147483647");
+
+        Assert.Empty(StageLint.Check(stage));
     }
 
     [Fact]

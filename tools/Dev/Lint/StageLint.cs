@@ -20,7 +20,8 @@ public static class StageLint
             .Concat(CellGrid.Cells.SelectMany(cell =>
                 CellProblems(stage, cell).Select(problem => $"{CellGrid.Describe(cell)} {problem}")))
             .Concat(fall.Unfillable.Select(cell => $"{CellGrid.Describe(cell)} can never be filled"))
-            .Concat(new GoalSupply(stage, fall).Problems());
+            .Concat(new GoalSupply(stage, fall).Problems())
+            .Concat(StageWarnings.Find(stage));
     }
 
     private static IEnumerable<string> BoundsProblems(Stage stage)
