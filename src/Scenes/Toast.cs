@@ -1,3 +1,5 @@
+using System.Globalization;
+using Vudozadude.Platform.GameServices;
 using Vudozadude.Platform.Notifications;
 using Vudozadude.Scenes.Skin;
 
@@ -5,12 +7,14 @@ namespace Vudozadude.Scenes;
 
 /// <summary>
 /// A card that drops in from the top of the screen, over everything, to show a notification that fell due or a problem with
-/// the saved game. It takes no input, so it can never stand in the player's way.
+/// the saved game or the game service's record. It takes no input, so it can never stand in the player's way.
 /// </summary>
 public sealed class Toast(LocalNotifications notifications, Queue<string> storageProblems) : Component
 {
     private const int Depth = 9000;
     private const int NoticeText = 190;
+    private const int RecordSetAsideText = 200;
+    private const int SharedFolderText = 201;
     private const float PollSeconds = 0.5f;
     private const float SlideSeconds = 0.35f;
     private const float NotificationSeconds = 5;
@@ -18,7 +22,9 @@ public sealed class Toast(LocalNotifications notifications, Queue<string> storag
     private const float ShownY = -100;
     private const float HiddenY = 110;
 
+    private readonly Queue<RecordSetAside> _recordsSetAside = [];
     private FrameTask? _showing;
+    private IGameService? _gameService;
 
     public required SceneObject Card { get; init; }
     public required Image Icon { get; init; }
@@ -45,10 +51,29 @@ public sealed class Toast(LocalNotifications notifications, Queue<string> storag
     protected override void OnEnable()
     {
         notifications.Due += ShowNotification;
+        _gameService = World.Current.Service<IGameService>();
+        _gameService.RecordSetAside += _recordsSetAside.Enqueue;
         StartTask(Watch());
     }
 
-    protected override void OnDisable() => notifications.Due -= ShowNotification;
+    protected override void OnDisable()
+    {
+        notifications.Due -= ShowNotification;
+        _gameService?.RecordSetAside -= _recordsSetAside.Enqueue;
+    }
+
+    private string? NextProblem() =>
+        storageProblems.TryDequeue(out var problem) ? problem
+        : _recordsSetAside.TryDequeue(out var aside) ? Describe(aside)
+        : null;
+
+    /// <summary>Worded when it is shown, since the record is first read before the texts are loaded.</summary>
+    private static string Describe(RecordSetAside aside)
+    {
+        var texts = TableDataManager.Instance;
+        var notice = string.Format(CultureInfo.InvariantCulture, texts.GetLocalizeText(RecordSetAsideText), aside.FileName);
+        return aside.IsFolderShared ? notice + " " + texts.GetLocalizeText(SharedFolderText) : notice;
+    }
 
     private IEnumerator<Wait> Watch()
     {
@@ -58,7 +83,7 @@ public sealed class Toast(LocalNotifications notifications, Queue<string> storag
             if (_showing is { IsRunning: true })
                 continue;
 
-            if (storageProblems.TryDequeue(out var problem))
+            if (NextProblem() is { } problem)
                 _showing =
                     StartTask(Show("icon_info", TableDataManager.Instance.GetLocalizeText(NoticeText), problem, "", ProblemSeconds));
             else

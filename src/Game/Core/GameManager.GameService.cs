@@ -1,3 +1,5 @@
+using Vudozadude.Platform.GameServices;
+
 namespace Vudozadude.Game.Core;
 
 // Reports to the game service's leaderboards and achievements.
@@ -49,8 +51,35 @@ public sealed partial class GameManager
         m_GameData.SaveData();
     }
 
+    /// <summary>
+    /// Reports again what the saved game proves and the service lacks: each step of a family that the saved game counts,
+    /// and the best score, the stages cleared and the stars, where the player's entry on the board is lower.
+    /// </summary>
+    public void GameService_GiveBack(PlayerProfile profile)
+    {
+        foreach (var family in Enum.GetValues<Achivenment>())
+        {
+            foreach (var id in GameServiceIds.Achievements(family).Take(NextStep(family)).Where(id => !profile.Achievements.ContainsKey(id)))
+                GameService_Manager.Instance.ReportProgress(id, AchievedProgress);
+        }
+
+        foreach (var (board, best) in ProvenBests())
+        {
+            var id = GameServiceIds.Leaderboard(board);
+            if (best > profile.Scores(id).FirstOrDefault(entry => entry.Player == profile.Name).Score)
+                GameService_Manager.Instance.ReportScore(id, best);
+        }
+    }
+
     /// <summary>How many of the family's steps the saved game has been awarded.</summary>
     public int StepsEarned(Achivenment type) => NextStep(type);
+
+    private (LeaderBoard Board, int Best)[] ProvenBests() =>
+    [
+        (LeaderBoard.BestScore, m_GameData.gameAchivenment.BestScore),
+        (LeaderBoard.BsetStage, m_GameData.gameInfo.currentStage - 1),
+        (LeaderBoard.StartCollector, m_GameData.TotalStarCount()),
+    ];
 
     private ref int NextStep(Achivenment type)
     {

@@ -15,12 +15,21 @@ public sealed partial class GameService_Manager
 
     private const int SavedText = 192;
     private const int SaveFailedText = 193;
+    private const int DiskFullText = 197;
+    private const int NotPermittedText = 198;
     private const int LoadedText = 195;
     private const int LoadFailedText = 196;
     private const string OpenForSaveCode = "1011";
     private const string CommitCode = "1012";
     private const string OpenForLoadCode = "1021";
     private const string ReadCode = "1022";
+
+    /// <summary>The failure notices that name their reason, where the service knows it.</summary>
+    private static readonly Dictionary<WriteResult, int> CommitFailedTexts = new()
+    {
+        [WriteResult.DiskFull] = DiskFullText,
+        [WriteResult.NotPermitted] = NotPermittedText,
+    };
 
     /// <summary>Whether the outcome of a commit is announced.</summary>
     public bool IsNoitc = true;
@@ -150,15 +159,15 @@ public sealed partial class GameService_Manager
         cloud.Commit(game with { PlayedTime = now.TimeOfDay, Description = $"Saved game at {now}" }, data, OnWritten);
     }
 
-    private void OnWritten(bool succeeded)
+    private void OnWritten(WriteResult result)
     {
         HideOverlay();
         if (!IsNoitc || WindowManager.Instance.IsActive(WindowIds.shop_window))
             return;
 
-        if (succeeded)
+        if (result == WriteResult.Written)
             ShowNotice(SavedText);
         else
-            ShowNotice(SaveFailedText, CommitCode);
+            ShowNotice(CommitFailedTexts.GetValueOrDefault(result, SaveFailedText), CommitCode);
     }
 }

@@ -14,6 +14,8 @@ public sealed partial class GameService_Manager : Component
     /// <summary>The last sign-in succeeded. Whether the player is signed in is <see cref="IsAuthenticated"/>.</summary>
     public bool bLogin;
 
+    private IGameService? _service;
+
     public static GameService_Manager Instance => Sole<GameService_Manager>.Required;
 
     public bool IsAuthenticated => Service.IsAuthenticated;
@@ -40,7 +42,10 @@ public sealed partial class GameService_Manager : Component
     {
         bLogin = status;
         if (status && !IsDestroyed)
+        {
             ResumeRequests();
+            GiveBackWhatTheServiceLacks();
+        }
 
         IsLeadBoardOpen = IsAchivementOpen = false;
         m_SaveGameChk = SaveGameType.None;
@@ -74,6 +79,27 @@ public sealed partial class GameService_Manager : Component
     {
         Sole<GameService_Manager>.Value = this;
         InitializeGameService();
+        _service = Service;
+        _service.RecordSetAside += OnRecordSetAside;
+    }
+
+    protected override void OnDestroy() => _service?.RecordSetAside -= OnRecordSetAside;
+
+    /// <summary>
+    /// A report may fail, and the service's record may be lost to damage, while the saved game keeps what was earned; so at
+    /// each sign-in the service is given what it lacks.
+    /// </summary>
+    private void GiveBackWhatTheServiceLacks() => Service.LoadProfile(profile =>
+    {
+        if (!IsDestroyed && profile is not null && Sole<GameManager>.Value is { } game)
+            game.GameService_GiveBack(profile);
+    });
+
+    /// <summary>A record set aside at sign-in is made good by the sign-in itself; one set aside later, here.</summary>
+    private void OnRecordSetAside(RecordSetAside aside)
+    {
+        if (IsAuthenticated)
+            GiveBackWhatTheServiceLacks();
     }
 
     private void ResumeRequests()

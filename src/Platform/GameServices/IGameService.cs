@@ -12,7 +12,13 @@ public interface IGameService
 
     bool IsDebugLogEnabled { get; set; }
 
+    /// <summary>Raised when the service's record could not be used and a new one was begun.</summary>
+    event Action<RecordSetAside>? RecordSetAside;
+
     void SignIn(Action<bool> done);
+
+    /// <summary>Answers with the signed-in player's achievements and everyone's best scores, or with null on failure.</summary>
+    void LoadProfile(Action<PlayerProfile?> done);
 
     void ShowAchievements();
 

@@ -12,6 +12,9 @@ public interface ISavedGames
     /// <summary>Answers with the saved game's data, or with null on failure.</summary>
     void Read(SavedGame game, Action<byte[]?> done);
 
-    /// <summary>Replaces the saved game's data and takes over the played time and the description given.</summary>
-    void Commit(SavedGame game, byte[] data, Action<bool> done);
+    /// <summary>
+    /// Replaces the saved game's data and takes over the played time and the description given. The answer says whether it
+    /// was written, and why not where that is known.
+    /// </summary>
+    void Commit(SavedGame game, byte[] data, Action<WriteResult> done);
 }

@@ -13,6 +13,9 @@ internal sealed class LegacyProfile
 
     public Dictionary<string, List<LegacyScore>> Leaderboards { get; init; } = [];
 
+    /// <summary>Whether every leaderboard is there; JSON can hold a null in place of one.</summary>
+    public bool IsWhole() => Leaderboards.Values.All(scores => scores is not null);
+
     public void MoveInto(ServiceRecord record, string player)
     {
         foreach (var (id, time) in Achievements)

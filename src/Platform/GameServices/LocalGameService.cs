@@ -7,7 +7,9 @@ namespace Vudozadude.Platform.GameServices;
 public sealed class LocalGameService : IGameService
 {
     public const string RecordFileName = "gameservice.json";
-    public const string DamagedRecordFileName = "gameservice.damaged.json";
+
+    /// <summary>Taken by every machine on the folder while it reads and changes the record.</summary>
+    public const string RecordLockName = RecordFileName + ".lock";
 
     private const double UnlockedPercent = 100;
 
@@ -15,6 +17,7 @@ public sealed class LocalGameService : IGameService
     private readonly FileShelf _dataShelf;
     private readonly FileShelf _serviceShelf;
     private readonly LocalSavedGames _savedGames;
+    private readonly bool _isFolderShared;
 
     private string? _player;
 
@@ -22,17 +25,21 @@ public sealed class LocalGameService : IGameService
     {
         Settings = settings;
         _host = host;
+        var folder = CloudFolder(settings, host.DataFolder);
+        _isFolderShared = folder is not null && host.DataFolder is not null && !IsWithin(folder, host.DataFolder);
         _dataShelf = new FileShelf(host.DataFolder, host.Log);
-        _serviceShelf = new FileShelf(CloudFolder(settings, host.DataFolder), host.Log);
+        _serviceShelf = new FileShelf(folder, host.Log);
         _savedGames = new LocalSavedGames(settings, _serviceShelf, host.Post);
     }
+
+    public event Action<RecordSetAside>? RecordSetAside;
 
     public GameServiceSettings Settings { get; }
 
     public IGameServicePresenter? Presenter { get; set; }
 
     /// <summary>What the signed-in player sees, as the service's folder holds it now; null until sign-in.</summary>
-    public PlayerProfile? Profile => _player is null || ReadRecord() is not { } record ? null : new PlayerProfile(_player, record);
+    public PlayerProfile? Profile => _player is null || Locked(ReadRecord) is not { } record ? null : new PlayerProfile(_player, record);
 
     public string DisplayName => "Hall of Fame";
 
@@ -47,14 +54,15 @@ public sealed class LocalGameService : IGameService
     public void SignIn(Action<bool> done) => Answer("sign-in", done, () =>
     {
         if (_player is null && _host.Network.IsReachable && !Settings.Fail.HasFlag(GameServiceFaults.SignIn)
-            && ReadRecord() is { } record)
+            && Locked(() => ReadRecord() is { } record && BringInLegacyProfile(record, Settings.Player)))
         {
             _player = Settings.Player;
-            BringInLegacyProfile(record, _player);
         }
 
         return IsAuthenticated;
     });
+
+    public void LoadProfile(Action<PlayerProfile?> done) => _host.Post(() => done(Profile));
 
     public void ShowAchievements()
     {
@@ -86,42 +94,86 @@ public sealed class LocalGameService : IGameService
         return dataFolder is null ? null : Path.Combine(dataFolder, settings.CloudFolder);
     }
 
-    /// <summary>A damaged record is set aside and starts afresh; one that cannot be read is null.</summary>
+    private static bool IsWithin(string folder, string parent) =>
+        Path.GetRelativePath(Path.GetFullPath(parent), Path.GetFullPath(folder)) is var relative
+        && relative != ".." && !relative.StartsWith(".." + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        && !Path.IsPathRooted(relative);
+
+    /// <summary>
+    /// Runs the work under the record's lock, so that no other machine on the folder writes between its reading and its
+    /// writing; the default when the lock stays taken.
+    /// </summary>
+    private T? Locked<T>(Func<T?> work)
+    {
+        if (!_serviceShelf.TryLock(RecordLockName, out var held))
+            return default;
+
+        using (held)
+            return work();
+    }
+
+    /// <summary>
+    /// The record, or null when it cannot be read. One that cannot be used is set aside under a numbered name, never
+    /// overwritten, and a new one begins; when it cannot be moved, it is left as it is and the record cannot be read.
+    /// </summary>
     private ServiceRecord? ReadRecord()
     {
-        if (_serviceShelf.Read(RecordFileName) is not { } bytes)
+        var read = _serviceShelf.Read(RecordFileName);
+        switch (read.Found)
+        {
+            case ShelfRead.Outcome.Failed:
+                return null;
+            case ShelfRead.Outcome.Missing:
+                return new ServiceRecord();
+            case ShelfRead.Outcome.Read when _serviceShelf.Parse<ServiceRecord>(RecordFileName, read.Bytes) is { } record:
+                if (record.IsWhole())
+                    return record;
+
+                _host.Log($"{RecordFileName} is damaged: it holds a null in place of a player's achievements or a leaderboard.");
+                break;
+        }
+
+        if (_serviceShelf.SetAside(RecordFileName) is not { } aside)
             return null;
 
-        if (bytes.Length == 0)
-            return new ServiceRecord();
-
-        if (_serviceShelf.Parse<ServiceRecord>(RecordFileName, bytes) is { } record)
-            return record;
-
-        _serviceShelf.Rename(RecordFileName, DamagedRecordFileName);
+        _host.Log($"{RecordFileName} is kept as {aside}, and a new one begins.");
+        RecordSetAside?.Invoke(new RecordSetAside(aside, _isFolderShared));
         return new ServiceRecord();
     }
 
-    /// <summary>Earlier versions kept the achievements and scores in the data folder; they are taken over once.</summary>
-    private void BringInLegacyProfile(ServiceRecord record, string player)
+    /// <summary>
+    /// Earlier versions kept the achievements and scores in the data folder; they are taken over once. A record that cannot
+    /// be written leaves them for the next sign-in, which goes ahead all the same.
+    /// </summary>
+    private bool BringInLegacyProfile(ServiceRecord record, string player)
     {
-        if (_dataShelf.Read(LegacyProfile.FileName) is not { Length: > 0 } bytes)
-            return;
+        if (_dataShelf.Read(LegacyProfile.FileName) is not { Found: ShelfRead.Outcome.Read, Bytes: var bytes })
+            return true;
 
-        _dataShelf.Parse<LegacyProfile>(LegacyProfile.FileName, bytes)?.MoveInto(record, player);
-        if (_serviceShelf.WriteJson(RecordFileName, record))
+        if (_dataShelf.Parse<LegacyProfile>(LegacyProfile.FileName, bytes) is { } profile)
+        {
+            if (profile.IsWhole())
+                profile.MoveInto(record, player);
+            else
+                _host.Log($"{LegacyProfile.FileName} is damaged: it holds a null in place of a leaderboard.");
+        }
+
+        if (_serviceShelf.WriteJson(RecordFileName, record) == WriteResult.Written)
             _dataShelf.Rename(LegacyProfile.FileName, LegacyProfile.MovedName);
+
+        return true;
     }
 
     /// <summary>Reads the record afresh, since another machine may have written to it, changes it and writes it back.</summary>
     private void Report(string id, Action<bool> done, Action<ServiceRecord, string> change) => Answer(id, done, () =>
-    {
-        if (_player is null || Settings.Fail.HasFlag(GameServiceFaults.Report) || ReadRecord() is not { } record)
-            return false;
+        _player is { } player && !Settings.Fail.HasFlag(GameServiceFaults.Report) && Locked(() =>
+        {
+            if (ReadRecord() is not { } record)
+                return false;
 
-        change(record, _player);
-        return _serviceShelf.WriteJson(RecordFileName, record);
-    });
+            change(record, player);
+            return _serviceShelf.WriteJson(RecordFileName, record) == WriteResult.Written;
+        }));
 
     private void Answer(string request, Action<bool> done, Func<bool> work) => _host.Post(() =>
     {

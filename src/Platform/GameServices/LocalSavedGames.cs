@@ -17,17 +17,18 @@ internal sealed class LocalSavedGames(GameServiceSettings settings, FileShelf sh
     public void Read(SavedGame game, Action<byte[]?> done) =>
         post(() => done(settings.Fail.HasFlag(GameServiceFaults.Read) ? null : Load(game.Name)?.Data));
 
-    public void Commit(SavedGame game, byte[] data, Action<bool> done) => post(() =>
+    public void Commit(SavedGame game, byte[] data, Action<WriteResult> done) => post(() =>
     {
-        var isWritten = !settings.Fail.HasFlag(GameServiceFaults.Commit)
-            && shelf.WriteJson(CopyFile(game.Name), new SavedCopy(game, data));
-        if (isWritten)
+        var result = settings.Fail.HasFlag(GameServiceFaults.Commit)
+            ? WriteResult.Failed
+            : shelf.WriteJson(CopyFile(game.Name), new SavedCopy(game, data));
+        if (result == WriteResult.Written)
         {
             shelf.Delete(InfoFile(game.Name));
             shelf.Delete(DataFile(game.Name));
         }
 
-        done(isWritten);
+        done(result);
     });
 
     /// <summary>Both files of earlier versions: the description, and the data.</summary>
@@ -39,18 +40,25 @@ internal sealed class LocalSavedGames(GameServiceSettings settings, FileShelf sh
 
     /// <summary>
     /// The copy, or the pair of files that earlier versions wrote in its place; null when they cannot be read. A damaged
-    /// copy has a blank description and no data.
+    /// copy, and anything else that bears its name, has a blank description and no data, and the next commit replaces it.
     /// </summary>
     private SavedCopy? Load(string name)
     {
-        if (shelf.Read(CopyFile(name)) is not { } bytes)
-            return null;
-
-        if (bytes.Length > 0)
-            return shelf.Parse<SavedCopy>(CopyFile(name), bytes) ?? new SavedCopy(new SavedGame(name), null);
+        var read = shelf.Read(CopyFile(name));
+        var damaged = new SavedCopy(new SavedGame(name), null);
+        switch (read.Found)
+        {
+            case ShelfRead.Outcome.Failed:
+                return null;
+            case ShelfRead.Outcome.Read:
+                return shelf.Parse<SavedCopy>(CopyFile(name), read.Bytes) ?? damaged;
+            case ShelfRead.Outcome.Unusable:
+                return damaged;
+        }
 
         var game = shelf.ReadJson(InfoFile(name), new SavedGame(name));
-        return game is null ? null : new SavedCopy(game, shelf.Read(DataFile(name)));
+        var data = shelf.Read(DataFile(name));
+        return game is null ? null : new SavedCopy(game, data.Found is ShelfRead.Outcome.Read or ShelfRead.Outcome.Missing ? data.Bytes : null);
     }
 
     /// <summary>One saved game as its file holds it.</summary>

@@ -9,6 +9,14 @@ public sealed class ServiceRecord
     /// <summary>By leaderboard, each player's best score, best first; of equal scores the one reached first.</summary>
     public Dictionary<string, List<ScoreEntry>> Leaderboards { get; init; } = [];
 
+    /// <summary>
+    /// Whether every player's achievements and every leaderboard are there. JSON can hold a null in place of either, which
+    /// would read and then throw where it is used.
+    /// </summary>
+    public bool IsWhole() =>
+        Achievements.Values.All(earned => earned is not null)
+        && Leaderboards.Values.All(scores => scores is not null && scores.All(entry => entry.Player is not null));
+
     public IReadOnlyList<ScoreEntry> Scores(string leaderboardId) => Leaderboards.GetValueOrDefault(leaderboardId) ?? [];
 
     /// <summary>Keeps the score when it is the player's best.</summary>

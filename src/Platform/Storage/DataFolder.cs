@@ -3,9 +3,6 @@ namespace Vudozadude.Platform.Storage;
 /// <summary>The folder of the player's saves, logs and settings, locked against a second copy of the game until disposed.</summary>
 public sealed class DataFolder : IDisposable
 {
-    // What opening a locked file reports on Linux, macOS and Windows.
-    private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];
-
     // The system releases the lock however the process ends, so it is never stale.
     private readonly FileStream lockFile;
 
@@ -18,7 +15,7 @@ public sealed class DataFolder : IDisposable
             Directory.CreateDirectory(FullName);
             lockFile = new FileStream(PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
-        catch (IOException error) when (LockedCodes.Contains(error.HResult))
+        catch (IOException error) when (LockedFile.IsLocked(error))
         {
             throw new StartupException($"The game is already running with the data folder {FullName}.", error);
         }

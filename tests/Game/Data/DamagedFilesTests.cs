@@ -4,6 +4,7 @@ using Vudozadude.Game.Tests.Core;
 using Vudozadude.Game.Tests.Services;
 using Vudozadude.Platform;
 using Vudozadude.Platform.Devices;
+using Vudozadude.Platform.GameServices;
 using Vudozadude.Platform.Settings;
 using Vudozadude.Platform.Storage;
 using Vudozadude.Scenes;
@@ -316,8 +317,12 @@ public sealed class DamagedFilesTests : IDisposable
         game.Run(1);
     }
 
-    /// <summary>Whether a file is one that a run that may save has no cause to write.</summary>
-    private static bool IsKeptAsItIs(string name) => name is not (GameApp.PreferencesFile or GameApp.PreferencesFile + ".bak");
+    /// <summary>
+    /// Whether a file is one that a run that may save has no cause to write. The game service's record takes whatever the
+    /// run earns.
+    /// </summary>
+    private static bool IsKeptAsItIs(string name) =>
+        name is not (GameApp.PreferencesFile or GameApp.PreferencesFile + ".bak" or "cloud/" + LocalGameService.RecordFileName);
 
     /// <summary>A folder of links to the shipped resources, in which a test may replace any file.</summary>
     private static void Mirror(string from, string to)

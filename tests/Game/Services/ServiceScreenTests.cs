@@ -17,7 +17,7 @@ public sealed class ServiceScreenTests
         var rows = list.Content.Children;
         Assert.Equal(41, rows.Count);
         Assert.Equal(["Clear stage 20", "2030-06-15"], Texts(rows[0]));
-        Assert.Equal(["Score 200,000 in one stage"], Texts(rows[^1]));
+        Assert.Equal(["Score 200,000 in one stage", "2030-06-15"], Texts(rows[^1]));
         Assert.Equal([true, false, true], new[] { rows[0], rows[1], rows[^1] }.Select(row => row.FindChild("ui_tick") is not null));
 
         game.World.Input.Move(list.ScreenRect.Centre);
