@@ -164,7 +164,8 @@ internal sealed class FileShelf(string? folder, Action<string> warn)
                 Directory.CreateDirectory(folder);
 
                 // The system lets the lock go however the process ends, so it is never stale, and the file stays for the next.
-                held = new FileStream(Path.Combine(folder, name), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                // Opened for writing too, since opening a pipe only to read it waits for a writer that may never come.
+                held = new FileStream(Path.Combine(folder, name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
                 return true;
             }
             catch (IOException error) when (LockedFile.IsLocked(error) && attempt < LockTries)
