@@ -12,26 +12,35 @@ public static class SavedGameCheck
 {
     private const int StoredKeyLength = 32;
 
+    /// <summary>The records that the game keeps under names of their own, with the way each is read.</summary>
+    private static readonly (string Name, Action<string> Read)[] NamedRecords =
+    [
+        (GameData.Key, text => GameJson.ReadStored<GameData>(text)),
+        (TimeManager.SaveKey, text => GameJson.ReadStored<TimeManager.TimeDataSave>(text)),
+        (AnalyticsManager.LogDataSave.Key, text => GameJson.ReadStored<AnalyticsManager.LogDataSave>(text)),
+    ];
+
+    /// <summary>The other values that the game keeps encrypted: numbers, which are no records.</summary>
+    private static readonly string[] NamedNumbers = [TableDataManager.LanguageKey, GameManager.AgreementKey, AnalyticsManager.LogScreenKey];
+
     /// <summary>What keeps the values from being used, or null when every record of the game in them reads.</summary>
     public static PreferencesFault? Judge(IReadOnlyDictionary<string, string> values, EncryptionSettings secrets)
     {
         var cipher = StoreCipher.For(secrets);
-        var records = StoredRecords(cipher);
-        var stored = values.Where(entry => records.ContainsKey(entry.Key)).ToList();
-        if (!values.ContainsKey(cipher.HashKey(GameData.Key)))
+        var stored = StoredRecords(values, cipher);
+        if (!stored.Any(record => record.Name == GameData.Key))
         {
             if (IsWrittenUnderOtherSecrets(values, cipher))
                 return PreferencesFault.WrittenWithOtherSecrets;
 
             // The game is stored before the first stage is entered, so stage records without it are what is left of one.
-            return stored.Any(entry => records[entry.Key].Name.StartsWith(GameData.sd_key, StringComparison.Ordinal))
+            return stored.Any(record => record.Name.StartsWith(GameData.sd_key, StringComparison.Ordinal))
                 ? Unreadable(GameData.Key, "it is missing")
                 : null;
         }
 
-        foreach (var (key, value) in stored)
+        foreach (var (name, value, read) in stored)
         {
-            var (name, read) = records[key];
             if (!cipher.TryDecrypt(value, out var text))
             {
                 return IsWrittenUnderOtherSecrets(values, cipher)
@@ -52,21 +61,38 @@ public static class SavedGameCheck
         return null;
     }
 
-    /// <summary>The stored key of every record that the game keeps, with its name and the way it is read.</summary>
-    private static Dictionary<string, (string Name, Action<string> Read)> StoredRecords(StoreCipher cipher)
+    /// <summary>
+    /// Every record that the values hold, with its name and the way it is read. Keys are stored as hashes, which give no
+    /// stage number back, so stage keys are hashed in turn only until every encrypted value is accounted for: a player's
+    /// file is judged after as many hashes as its highest stage. A value under a key that no name here gives leads through
+    /// every stage number, so that no stage record is ever missed.
+    /// </summary>
+    private static List<(string Name, string Value, Action<string> Read)> StoredRecords(
+        IReadOnlyDictionary<string, string> values, StoreCipher cipher)
     {
-        var records = new Dictionary<string, (string, Action<string>)>
+        var records = new List<(string, string, Action<string>)>();
+        foreach (var (name, read) in NamedRecords)
         {
-            [cipher.HashKey(GameData.Key)] = (GameData.Key, text => GameJson.ReadStored<GameData>(text)),
-            [cipher.HashKey(TimeManager.SaveKey)] = (TimeManager.SaveKey, text => GameJson.ReadStored<TimeManager.TimeDataSave>(text)),
-            [cipher.HashKey(AnalyticsManager.LogDataSave.Key)] =
-                (AnalyticsManager.LogDataSave.Key, text => GameJson.ReadStored<AnalyticsManager.LogDataSave>(text)),
-        };
-        foreach (var stage in Enumerable.Range(1, GameDataSave.HighestStage).Select(GameData.StageKey))
-            records[cipher.HashKey(stage)] = (stage, text => GameJson.ReadStored<StageSaveData>(text));
+            if (values.TryGetValue(cipher.HashKey(name), out var value))
+                records.Add((name, value, read));
+        }
+
+        var unaccounted = values.Keys.Count(IsStoredKey) - records.Count
+            - NamedNumbers.Count(name => values.ContainsKey(cipher.HashKey(name)));
+        for (var stage = 1; stage <= GameDataSave.HighestStage && unaccounted > 0; stage++)
+        {
+            var name = GameData.StageKey(stage);
+            if (values.TryGetValue(cipher.HashKey(name), out var value))
+            {
+                records.Add((name, value, ReadStage));
+                unaccounted--;
+            }
+        }
 
         return records;
     }
+
+    private static void ReadStage(string text) => GameJson.ReadStored<StageSaveData>(text);
 
     private static PreferencesFault Unreadable(string record, string reason)
     {

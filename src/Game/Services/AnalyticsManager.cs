@@ -25,7 +25,7 @@ public sealed partial class AnalyticsManager : Component
     public const string log_stage_clear_2500 = "stage_clear_2500";
     public const string log_stage_clear_3000 = "stage_clear_3000";
 
-    private const string LogScreenKey = "LogScreen";
+    internal const string LogScreenKey = "LogScreen";
 
     private int isLogScreen;
 

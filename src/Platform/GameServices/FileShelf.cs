@@ -103,7 +103,7 @@ internal sealed class FileShelf(string? folder, Action<string> warn)
 
     /// <summary>Moves a file aside within the folder, over any of the new name; false when there is none or it cannot be moved.</summary>
     public bool Rename(string name, string newName) =>
-        (folder is null ? _memory.ContainsKey(name) : File.Exists(Path.Combine(folder, name))) && Move(name, newName, overwrite: true);
+        (folder is null ? _memory.ContainsKey(name) : File.Exists(Path.Combine(folder, name))) && Move(name, newName);
 
     /// <summary>
     /// Moves what bears the name to the first of its numbered damaged names that nothing bears yet, so that no earlier one is
@@ -111,10 +111,21 @@ internal sealed class FileShelf(string? folder, Action<string> warn)
     /// </summary>
     public string? SetAside(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(IsFree);
-        return Move(name, aside, overwrite: false) ? aside : null;
+        if (folder is null)
+        {
+            var aside = DamagedName.FirstFree(name, _memory.ContainsKey);
+            return Move(name, aside) ? aside : null;
+        }
 
-        bool IsFree(string candidate) => folder is null ? !_memory.ContainsKey(candidate) : !Path.Exists(Path.Combine(folder, candidate));
+        try
+        {
+            return DamagedName.SetAside(Path.Combine(folder, name));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            warn($"{name} cannot be moved: {error.Message}");
+            return null;
+        }
     }
 
     public void Delete(string name)
@@ -153,7 +164,8 @@ internal sealed class FileShelf(string? folder, Action<string> warn)
                 Directory.CreateDirectory(folder);
 
                 // The system lets the lock go however the process ends, so it is never stale, and the file stays for the next.
-                held = new FileStream(Path.Combine(folder, name), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+                // Opened for writing too, since opening a pipe only to read it waits for a writer that may never come.
+                held = new FileStream(Path.Combine(folder, name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
                 return true;
             }
             catch (IOException error) when (LockedFile.IsLocked(error) && attempt < LockTries)
@@ -205,11 +217,11 @@ internal sealed class FileShelf(string? folder, Action<string> warn)
         return new ShelfRead(ShelfRead.Outcome.Read, bytes[..length]);
     }
 
-    private bool Move(string name, string newName, bool overwrite)
+    private bool Move(string name, string newName)
     {
         if (folder is null)
         {
-            if ((!overwrite && _memory.ContainsKey(newName)) || !_memory.Remove(name, out var bytes))
+            if (!_memory.Remove(name, out var bytes))
                 return false;
 
             _memory[newName] = bytes;
@@ -218,7 +230,7 @@ internal sealed class FileShelf(string? folder, Action<string> warn)
 
         try
         {
-            File.Move(Path.Combine(folder, name), Path.Combine(folder, newName), overwrite);
+            File.Move(Path.Combine(folder, name), Path.Combine(folder, newName), overwrite: true);
             return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -110,7 +110,7 @@ public sealed class FilePreferences : MemoryPreferences
     {
         var backup = Read(backupPath, out var fault);
         if (fault is not null)
-            report($"The saved game {Describe(fault.Value)} and is kept as {SetAside(backupPath)}. A new game begins.");
+            report($"The saved game {Describe(fault.Value)} and is kept as {DamagedName.SetAside(backupPath)}. A new game begins.");
         else if (backup is not null)
             report($"The saved game was missing. The last good copy, {Path.GetFileName(backupPath)}, is used.");
 
@@ -119,21 +119,13 @@ public sealed class FilePreferences : MemoryPreferences
 
     private Dictionary<string, string>? FallBack(PreferencesFault fault)
     {
-        var notice = $"The saved game {Describe(fault)} and is kept as {SetAside(path)}.";
+        var notice = $"The saved game {Describe(fault)} and is kept as {DamagedName.SetAside(path)}.";
         var backup = Read(backupPath, out var backupFault);
         if (backupFault is not null)
-            notice += $" Its last good copy {Describe(backupFault.Value)} too and is kept as {SetAside(backupPath)}.";
+            notice += $" Its last good copy {Describe(backupFault.Value)} too and is kept as {DamagedName.SetAside(backupPath)}.";
 
         report(notice + (backup is null ? " A new game begins." : $" The last good copy, {Path.GetFileName(backupPath)}, is used."));
         return backup;
-    }
-
-    /// <summary>Moves the file to the first damaged name that nothing bears yet, and gives that name.</summary>
-    private static string SetAside(string file)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !Path.Exists(name));
-        File.Move(file, aside);
-        return Path.GetFileName(aside);
     }
 
     private static string Describe(PreferencesFault fault) => fault switch

@@ -127,6 +127,20 @@ public sealed class LocalGameServiceTests
         Assert.Equal([new RecordSetAside(LocalGameService.RecordFileName + ".damaged-1", IsFolderShared: true)], setAside);
     }
 
+    /// <summary>Every request takes the lock first, so a pipe under its name must not hold them up as a pipe is read.</summary>
+    [Fact]
+    public void APipeUnderTheLocksNameHoldsUpNoRequest()
+    {
+        using var bench = new ServiceBench(settings => settings.GameService.PlayerName = "Ada");
+        var cloud = Directory.CreateDirectory(Path.Combine(bench.Folder, "cloud")).FullName;
+        Put(Path.Combine(cloud, LocalGameService.RecordLockName), Pipe);
+
+        var service = WithinSeconds(() => SignIn(bench));
+
+        Assert.True(WithinSeconds(() => bench.Ask<bool>(done => service.ReportScore("board", 5, done))));
+        Assert.Equal(5, Assert.Single(service.Profile!.Scores("board")).Score);
+    }
+
     [Theory]
     [InlineData(Pipe)]
     [InlineData(LinkToZeros)]
