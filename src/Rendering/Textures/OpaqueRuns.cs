@@ -5,6 +5,9 @@ namespace Vudozadude.Rendering.Textures;
 /// <summary>Where a bitmap is opaque: the runs of texels with full alpha in each row.</summary>
 internal sealed class OpaqueRuns
 {
+    /// <summary>The least texel with full alpha.</summary>
+    private const uint Opaque = 0xFF000000;
+
     private readonly int[] _rowStarts;
 
     /// <summary>The first texel of each run and the one after its last, row after row.</summary>
@@ -14,20 +17,19 @@ internal sealed class OpaqueRuns
 
     public static unsafe OpaqueRuns Of(SKBitmap bitmap)
     {
-        var rowStarts = new int[bitmap.Height + 1];
+        // The bitmap's size is a call into the native library each time it is read, so it is read once.
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var rowStarts = new int[height + 1];
         var edges = new List<int>();
-        var pixels = (uint*)bitmap.GetPixels();
-        for (var y = 0; y < bitmap.Height; y++)
+        var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), width * height);
+        for (var y = 0; y < height; y++)
         {
-            var row = pixels + y * bitmap.Width;
-            for (var x = 0; x < bitmap.Width; x++)
+            var row = pixels.Slice(y * width, width);
+            for (var x = 0; row[x..].IndexOfAnyInRange(Opaque, uint.MaxValue) is >= 0 and var gap;)
             {
-                if (row[x] < 0xFF000000)
-                    continue;
-
+                x += gap;
                 edges.Add(x);
-                while (x < bitmap.Width && row[x] >= 0xFF000000)
-                    x++;
+                x = row[x..].IndexOfAnyExceptInRange(Opaque, uint.MaxValue) is >= 0 and var run ? x + run : width;
                 edges.Add(x);
             }
 
