@@ -17,6 +17,8 @@ internal sealed class FrameTimes
 
     public int Count => _counts.Sum();
 
+    public bool IsEmpty => Count == 0 && _skipped == 0;
+
     /// <param name="gap">The time since the picture before, if there was one to count from.</param>
     public void Add(TimeSpan time, TimeSpan? gap)
     {

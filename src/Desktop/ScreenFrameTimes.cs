@@ -16,7 +16,7 @@ internal sealed class ScreenFrameTimes(World world)
     public void Skip() => _screens[CurrentScreen].Skip();
 
     public override string ToString() =>
-        string.Join(" ", Names.Zip(_screens).Where(screen => screen.Second.Count > 0).Select(screen => $"{screen.First}: {screen.Second}"));
+        string.Join(" ", Names.Zip(_screens).Where(screen => !screen.Second.IsEmpty).Select(screen => $"{screen.First}: {screen.Second}"));
 
     private int CurrentScreen => world.SceneName switch
     {
