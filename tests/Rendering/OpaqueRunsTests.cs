@@ -3,8 +3,12 @@ using Vudozadude.Rendering.Textures;
 
 namespace Vudozadude.Rendering.Tests;
 
-public class OpaqueRunsTests
+public sealed class OpaqueRunsTests : IDisposable
 {
+    private readonly DirectoryInfo _art = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _art.Delete(recursive: true);
+
     /// <summary>Rows of texels, '#' opaque and '.' not; each rectangle is covered exactly when all its texels are '#'.</summary>
     private static readonly string[] Rows =
     [
@@ -39,5 +43,26 @@ public class OpaqueRunsTests
                 }
             }
         }
+    }
+
+    [Fact]
+    public void A_page_just_read_is_drawn_at_once_and_its_opaque_parts_are_found_in_the_background()
+    {
+        const int Side = 64;
+        using (var bitmap = new SKBitmap(Side, Side))
+        {
+            bitmap.Pixels = [.. Enumerable.Range(0, Side * Side).Select(i => i % Side < Side / 2 ? SKColors.Red : SKColors.Transparent)];
+            using var file = File.Create(Path.Combine(_art.FullName, "page.png"));
+            bitmap.Encode(file, SKEncodedImageFormat.Png, 100);
+        }
+
+        using var textures = new TextureStore(_art.FullName);
+        var page = new Texture("page", Side, Side);
+        Vertex At(float x, float y) => new(new Vector2(x, y), Color.White, new Vector2(x, y) / Side);
+        var drawn = textures.BitmapFor(page, [At(0, 0), At(Side, 0), At(Side, Side), At(0, Side)]);
+        var (left, right) = (new SKRectI(0, 0, Side / 2, Side), new SKRectI(Side / 2 - 1, 0, Side, Side));
+
+        Assert.True(SpinWait.SpinUntil(() => textures.IsOpaque(page, drawn, left), TimeSpan.FromSeconds(30)));
+        Assert.False(textures.IsOpaque(page, drawn, right));
     }
 }

@@ -13,7 +13,10 @@ internal sealed class OpaqueRuns
     /// <summary>The first texel of each run and the one after its last, row after row.</summary>
     private readonly int[] _edges;
 
-    private OpaqueRuns(int[] rowStarts, int[] edges) => (_rowStarts, _edges) = (rowStarts, edges);
+    private OpaqueRuns(SKBitmap bitmap, int[] rowStarts, int[] edges) => (Bitmap, _rowStarts, _edges) = (bitmap, rowStarts, edges);
+
+    /// <summary>The bitmap that the runs were found in.</summary>
+    public SKBitmap Bitmap { get; }
 
     public static unsafe OpaqueRuns Of(SKBitmap bitmap)
     {
@@ -36,7 +39,7 @@ internal sealed class OpaqueRuns
             rowStarts[y + 1] = edges.Count;
         }
 
-        return new OpaqueRuns(rowStarts, [.. edges]);
+        return new OpaqueRuns(bitmap, rowStarts, [.. edges]);
     }
 
     /// <summary>Whether every texel of a rectangle is opaque; its right and bottom are exclusive.</summary>
