@@ -111,6 +111,25 @@ play_a_move() {
     wait_until "a swap is taken" a_swap_is_taken
 }
 
+# Two changes of size within one frame bring the window back to its size in memory that the system has made anew, which
+# must be drawn whole again: the picture after three such pairs is held to the one after a change of size in two frames.
+# The board's twinkles and hints move meanwhile, so a few pixels may differ; a window left dark differs almost everywhere.
+keeps_its_picture_through_changes_of_size() {
+    window=$(xdotool search --pid "$game_pid" | tail -n 1)
+    for _ in 1 2 3; do
+        xdotool windowsize "$window" 400 700 windowsize "$window" 540 960
+        sleep 0.5
+    done
+    import -silent -window root "$work/resized.png"
+    xdotool windowsize "$window" 400 700
+    sleep 0.5
+    xdotool windowsize "$window" 540 960
+    sleep 0.5
+    import -silent -window root "$work/redrawn.png"
+    differing=$(compare -metric AE -fuzz 5% "$work/resized.png" "$work/redrawn.png" null: 2>&1 || true)
+    [ "$differing" -lt 20000 ] || fail "the picture after changes of size differs from the one drawn whole in $differing pixels"
+}
+
 check_without_display() {
     if env -u DISPLAY -u SDL_VIDEO_DRIVER -u SDL_VIDEODRIVER WAYLAND_DISPLAY=none \
         timeout 30 "$runner" "$program" --data-dir "$data" >"$work/output" 2>&1; then
@@ -132,6 +151,7 @@ wait_until "the board is free to play" shows_the_bare_board
 for _ in 1 2 3; do
     play_a_move
 done
+keeps_its_picture_through_changes_of_size
 
 # Ending a first run always has something new to store, so closing must write the file again.
 rm "$saved_game"

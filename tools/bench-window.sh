@@ -1,10 +1,10 @@
 #!/bin/sh
 # The real window's part of ./dev bench, on a virtual display without a graphics card: the start-up to the map, frame
 # times while the map is dragged about and while a stage is played, the memory that the program holds, and what a hidden
-# window costs; then, at 540 x 960 and at 720 x 1280, the share of a core that still screens take and the frame times of
-# the busiest cascade.
+# window costs; the start-up, five times over; then, at 540 x 960 and at 720 x 1280, the share of a core that still
+# screens take and the frame times of the busiest cascade.
 # Usage: bench-window.sh [OTHER]: OTHER is the root of another checkout, built in Release, whose program is measured beside
-# this one's in those last figures, screen by screen, so that a busy machine weighs on both alike.
+# this one's in the start-up and those last figures, by turns, so that a busy machine weighs on both alike.
 # Expects a Release build of src/Desktop.
 set -eu
 root=$(CDPATH= cd -- "$(dirname -- "$0")/.." && pwd)
@@ -71,6 +71,13 @@ start_game() {
     find_window
 }
 
+# timed_start ARGUMENTS...: starts the program with the arguments, and sets game_pid and, in milliseconds, first_picture:
+# the time until the display shows its first picture, as seen from outside, which any build allows.
+timed_start() {
+    TZ=$(off_hours) dotnet "$root/artifacts/bin/Dev/release/Vudozadude.Dev.dll" bench --time-first-picture -- dotnet "$@" >"$work/timed"
+    read -r game_pid first_picture <"$work/timed"
+}
+
 # Sets X, Y, WIDTH and HEIGHT to the game's window, where the display has put it.
 find_window() {
     window=$(xdotool search --pid "$game_pid" | tail -n 1)
@@ -84,6 +91,16 @@ point() {
 
 resident_memory() {
     awk '/VmRSS/ { printf "%.0f MB", $2 / 1024 }' "/proc/$game_pid/status"
+}
+
+# The frame times that the game logged for each screen, a line each.
+screen_times() {
+    grep "drew [0-9]* pictures" "$1" | sed 's/^.* Info: //; s/\. \(On\|In\) /.\n\1 /g'
+}
+
+# A window or a tutorial page darkens everything, down to the wafer of the bottom bar.
+is_dimmed() {
+    [ "$(import -silent -window root -crop 1x1+$((X + 430 * WIDTH / 540))+$((Y + 945 * HEIGHT / 960)) -format '%[fx:max(r,g)<0.5]' info:)" = 1 ]
 }
 
 close_game() {
@@ -106,6 +123,15 @@ ticks_in() {
 # The share of one core, in per cent, that the game takes over the span.
 share_of_a_core() {
     awk -v ticks="$(ticks_in $span)" -v second="$(getconf CLK_TCK)" -v span=$span 'BEGIN { printf "%.1f\n", ticks * 100 / (second * span) }'
+}
+
+# The "95% within" figure of a line of frame times.
+most_within() {
+    echo "$1" | sed -n 's/.*95% within \([0-9.]*\) ms.*/\1/p'
+}
+
+ratio() {
+    awk -v new="$1" -v old="$2" 'BEGIN { if (old > 0) printf "%.2f", new / old; else print "-" }'
 }
 
 mkdir -p "$data"
@@ -136,13 +162,16 @@ done
 xdotool mouseup 1
 echo "Resident memory on the map: $(resident_memory)"
 
-# Then the stage that the map's button opens: past its goals and tutorial, drag pieces about for ten seconds.
+# Then the stage that the map's button opens: past its goals and tutorial, which go at the back key, drag pieces about
+# for ten seconds.
 xdotool mousemove $(point 270 900) click 1
 sleep 4
-xdotool key Escape
-sleep 2
-xdotool key Escape
-sleep 1
+for _ in 1 2; do
+    is_dimmed || break
+    xdotool key Escape
+    sleep 2
+done
+is_dimmed && { echo "The stage's goals or tutorial did not go." >&2; exit 1; }
 for _ in $(seq 40); do
     x=$((100 + $(od -An -N1 -tu1 /dev/urandom) % 340)) y=$((330 + $(od -An -N1 -tu1 /dev/urandom) % 420))
     xdotool mousemove $(point $x $y) mousedown 1 mousemove $(point $((x + 59)) $y) mouseup 1
@@ -158,7 +187,49 @@ hidden=$(ticks_in 3)
 xdotool windowmap "$window"
 echo "Processor time in three seconds: $shown ticks shown, $hidden hidden (a tick is 1/$(getconf CLK_TCK) s)"
 close_game
-grep -o "On the map: .*" "$data/game.log"
+echo "The frame times of that run, with the longest picture and the longest gap between two:"
+screen_times "$data/game.log" | sed 's/^/  /'
+
+# start_up CHECKOUT: the milliseconds from the program's start to its first picture and to its "Started up" on the map,
+# and the editor's to its first picture, as "first started editor".
+start_up() {
+    rm -rf "$data"
+    cp -r "$work/pristine" "$data"
+    mkdir "$data/editor"
+    cp "$data/settings.json" "$data/editor/"
+    : >"$data/game.log"
+    timed_start "$(program_of "$1")" --data-dir "$data" --size 540x960 --seed 1
+    first=$first_picture
+    wait_for_log "Started up"
+    close_game
+    timed_start "$(program_of "$1")" --editor --stage 1 --data-dir "$data/editor" --size 1280x720 --seed 1
+    close_game
+    echo "$first $(sed -n 's/.*Started up \([0-9.]*\) s.*/\1/p' "$data/game.log" | awk '{ printf "%.0f", $1 * 1000 }') $first_picture"
+}
+
+# figure FILE N: the median of the Nth figure of the runs' lines, and their least and most, as "MEDIAN (LEAST to MOST)".
+figure() {
+    cut -d' ' -f"$2" "$1" | sort -n | awk '{ all[NR] = $1 } END { printf "%d (%d to %d)", all[int((NR + 1) / 2)], all[1], all[NR] }'
+}
+
+echo "Start-up, five times, in milliseconds: the median (the least to the most)"
+: >"$work/start-up"
+: >"$work/other-start-up"
+for _ in 1 2 3 4 5; do
+    [ -z "$other" ] || start_up "$other" >>"$work/other-start-up"
+    start_up "$root" >>"$work/start-up"
+done
+i=1
+for what in "the first picture, after the program's start" "\"Started up\", the map's first picture" \
+    "the level editor's first picture, after its start"; do
+    if [ -n "$other" ]; then
+        new=$(figure "$work/start-up" $i) old=$(figure "$work/other-start-up" $i)
+        echo "  $what: $new (the other build $old, a ratio of $(ratio "${new%% *}" "${old%% *}"))"
+    else
+        echo "  $what: $(figure "$work/start-up" $i)"
+    fi
+    i=$((i + 1))
+done
 
 # still_screens CHECKOUT SIZE: the shares of a core that the map, a stage waiting for a move and a paused stage take, each
 # left alone for the span, as "map stage paused".
@@ -184,8 +255,8 @@ still_screens() {
 
 # cascade CHECKOUT SIZE: the share of a core that the editor takes, where nothing moves, over the span; then the editor
 # saves the stage and plays it at keypad Enter; once its goal window has gone, the two rainbows in the middle of the board
-# are swapped, and the cascade and the bonus time run to the result. Prints the share and the frame times that the game
-# logs for its stages, on a line each.
+# are swapped, and the cascade and the bonus time run to the result. Prints the share, the frame times that the game
+# logs for its stages and those for the editor, on a line each.
 cascade() {
     folder="$1/Assets/Data/Stage/$cascade_set"
     mkdir -p "$folder" "$data/editor"
@@ -205,17 +276,11 @@ cascade() {
     xdotool mousemove $((x - cell)) $y mousedown 1 mousemove $((x - cell / 2)) $y mousemove $x $y mouseup 1
     sleep 20
     close_game
-    sed -n 's/.*In stages: \(drew [^I]* ms\)\..*/\1/p' "$data/editor/game.log"
+    screen_times "$data/editor/game.log" >"$work/cascade-times"
+    for screen in "In stages" "In the editor"; do
+        sed -n "s/^$screen: //p" "$work/cascade-times"
+    done
     rm -rf "$folder" "$data/editor"
-}
-
-# The "95% within" figure of a line of frame times.
-most_within() {
-    echo "$1" | sed -n 's/.*95% within \([0-9.]*\) ms.*/\1/p'
-}
-
-ratio() {
-    awk -v new="$1" -v old="$2" 'BEGIN { if (old > 0) printf "%.2f", new / old; else print "-" }'
 }
 
 for size in 540x960 720x1280; do
@@ -228,10 +293,10 @@ for size in 540x960 720x1280; do
         old_cascade=$(cascade "$other" $size)
     fi
     new_cascade=$(cascade "$root" $size)
-    new_frames=$(echo "$new_cascade" | tail -n 1)
+    new_frames=$(echo "$new_cascade" | sed -n 2p)
     after="$after $(echo "$new_cascade" | head -n 1)"
     if [ -n "$other" ]; then
-        old_frames=$(echo "$old_cascade" | tail -n 1)
+        old_frames=$(echo "$old_cascade" | sed -n 2p)
         before="$before $(echo "$old_cascade" | head -n 1)"
     fi
 
@@ -248,6 +313,7 @@ for size in 540x960 720x1280; do
         i=$((i + 1))
     done
 
+    echo "  the level editor's frame times, before its Play: $(echo "$new_cascade" | sed -n 3p)"
     echo "  the busiest cascade, from its goal window to its result: $new_frames"
     if [ -n "$other" ]; then
         echo "    the other build: $old_frames"

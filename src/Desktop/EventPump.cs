@@ -78,11 +78,13 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_LOW_MEMORY:
                 world.NotifyLowMemory();
                 break;
+            // A change of size may end at the size it began with, in new memory that looks like the old.
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 window.Measure();
+                window.DrawAgain();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
-                window.ShowAgain();
+                window.DrawAgain();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(window.ToGame(e.motion.x, e.motion.y));

@@ -18,6 +18,9 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers? speaker
     private readonly DrawList _picture = new();
     private long _lastTime = Stopwatch.GetTimestamp();
 
+    /// <summary>When the last picture was worked out; none after the window has been minimised.</summary>
+    private long? _lastPicture;
+
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseProperly);
@@ -48,6 +51,7 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers? speaker
         var start = Stopwatch.GetTimestamp();
         var steps = _clock.Advance(Stopwatch.GetElapsedTime(_lastTime, start).TotalSeconds);
         _lastTime = start;
+        var changes = world.Changes;
         for (var step = 0; step < steps && !world.IsQuitRequested; step++)
         {
             world.Screen.Size = window.Viewport.Game.Size;
@@ -55,12 +59,23 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers? speaker
             window.Follow(world.Screen);
         }
 
+        // Something came or went: a still screen's next picture would otherwise show it a step late, or, after a long
+        // step such as a scene's loading, several.
+        if (world.Changes != changes)
+            _rate.Notice();
+
         if (steps > 0 && _rate.IsDue())
         {
             world.Draw(_picture);
             _rate.Shown(window.Present(_picture));
-            _times.Add(Stopwatch.GetElapsedTime(start));
+            var shown = Stopwatch.GetTimestamp();
+            _times.Add(Stopwatch.GetElapsedTime(start, shown), _lastPicture is { } last ? Stopwatch.GetElapsedTime(last, shown) : null);
+            _lastPicture = shown;
             NoteTheStartUp();
+        }
+        else if (steps > 0)
+        {
+            _times.Skip();
         }
 
         var spare = _clock.SecondsToNextStep - Stopwatch.GetElapsedTime(start).TotalSeconds;
@@ -96,5 +111,6 @@ internal sealed class GameLoop(World world, GameWindow window, Speakers? speaker
         speakers?.SetPaused(false);
         world.SetPaused(false);
         _lastTime = Stopwatch.GetTimestamp();
+        _lastPicture = null;
     }
 }

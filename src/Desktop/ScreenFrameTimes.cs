@@ -11,10 +11,12 @@ internal sealed class ScreenFrameTimes(World world)
 
     private readonly FrameTimes[] _screens = [.. Names.Select(_ => new FrameTimes())];
 
-    public void Add(TimeSpan time) => _screens[CurrentScreen].Add(time);
+    public void Add(TimeSpan time, TimeSpan? gap) => _screens[CurrentScreen].Add(time, gap);
+
+    public void Skip() => _screens[CurrentScreen].Skip();
 
     public override string ToString() =>
-        string.Join(" ", Names.Zip(_screens).Where(screen => screen.Second.Count > 0).Select(screen => $"{screen.First}: {screen.Second}"));
+        string.Join(" ", Names.Zip(_screens).Where(screen => !screen.Second.IsEmpty).Select(screen => $"{screen.First}: {screen.Second}"));
 
     private int CurrentScreen => world.SceneName switch
     {

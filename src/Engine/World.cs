@@ -28,6 +28,8 @@ public sealed partial class World : IDisposable
 
     public static World Current => _current ?? throw new InvalidOperationException("No game is running on this thread.");
 
+    internal static World? CurrentOrNone => _current;
+
     /// <summary>The number of steps taken so far.</summary>
     public long Frame { get; private set; }
 
@@ -56,6 +58,12 @@ public sealed partial class World : IDisposable
     internal ComponentRunner Components { get; } = new();
     internal SceneView View { get; } = new();
     internal int VoiceCount { get; set; }
+
+    /// <summary>
+    /// Counts the components that started or stopped running, as objects come and go and scenes are loaded: changes to
+    /// what is on screen that a still picture may not wait for, unlike what merely moves.
+    /// </summary>
+    public long Changes => Components.Turns;
 
     /// <summary>Advances the game by <see cref="GameTime.Delta"/>.</summary>
     public void Step()

@@ -44,6 +44,23 @@ public class DisplayTests
     }
 
     [Fact]
+    public void The_frame_log_tells_a_hitch_past_the_end_of_its_slots_and_counts_the_steps_whose_picture_was_skipped()
+    {
+        var times = new FrameTimes();
+        static TimeSpan Ms(double milliseconds) => TimeSpan.FromMilliseconds(milliseconds);
+        times.Add(Ms(4), gap: null);
+        times.Add(Ms(250), Ms(20));
+        times.Skip();
+        times.Add(Ms(5), Ms(300));
+        times.Skip();
+
+        Assert.Equal(
+            "drew 3 pictures, half within 5.1 ms, 95% within 100.0 ms, the longest in 250.0 ms, at most 300.0 ms apart; "
+            + "skipped the pictures of 2 steps.",
+            times.ToString());
+    }
+
+    [Fact]
     public void Jitter_does_not_double_steps_and_a_long_stall_is_not_caught_up()
     {
         var clock = new FrameClock();

@@ -40,7 +40,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         IPresenter? gpu = triesGpu ? GpuPresenter.TryCreate(_window, textures) : null;
-        _presenter = gpu ?? new SoftwarePresenter(_window, textures);
+        _presenter = gpu ?? new SoftwarePresenter(new WindowSurface(_window), textures);
         Measure();
     }
 
@@ -91,8 +91,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows a picture; false when it is known to be the one shown last.</summary>
     public bool Present(DrawList picture) => _presenter.Present(picture, Viewport);
 
-    /// <summary>Shows the whole of the next picture, for a window that was uncovered.</summary>
-    public void ShowAgain() => _presenter.ShowAgain();
+    /// <summary>Draws and shows the whole of the next picture, for a window that has changed its size or was uncovered.</summary>
+    public void DrawAgain() => _presenter.DrawAgain();
 
     public void Dispose()
     {

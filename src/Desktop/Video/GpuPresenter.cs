@@ -46,7 +46,7 @@ internal sealed unsafe class GpuPresenter : IPresenter
     }
 
     /// <summary>Every picture is drawn and shown whole anyway.</summary>
-    public void ShowAgain()
+    public void DrawAgain()
     {
     }
 

@@ -11,8 +11,11 @@ internal interface IPresenter : IDisposable
     /// <summary>Asks to wait for the display, or not to. A presenter that cannot wait ignores it.</summary>
     void SyncWithDisplay(bool wait);
 
-    /// <summary>Makes the next picture be shown whole, as when the system has lost what the window showed.</summary>
-    void ShowAgain();
+    /// <summary>
+    /// Makes the next picture be drawn and shown whole, as when the window has changed its size or the system has lost
+    /// what it showed.
+    /// </summary>
+    void DrawAgain();
 
     /// <summary>
     /// Shows a picture in the viewport's game area, with the backdrop around it. False when it is known to be the picture

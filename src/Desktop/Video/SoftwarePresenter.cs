@@ -11,7 +11,7 @@ namespace Vudozadude.Desktop.Video;
 /// nothing. Without a graphics card this is several times faster than an emulated one, and filters pictures, which SDL's
 /// own software renderer does not do for triangles.
 /// </summary>
-internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore textures) : IPresenter
+internal sealed unsafe class SoftwarePresenter(IWindowSurface window, TextureStore textures) : IPresenter
 {
     /// <summary>The most changed parts of a picture that are shown one by one; more are shown as the whole window.</summary>
     private const int MostPartsShown = 64;
@@ -32,12 +32,16 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore 
     {
     }
 
-    public void ShowAgain() => _showsWhole = true;
+    /// <summary>
+    /// The window's memory is told only by its address and layout, which a new one of the same size may share; so the
+    /// next picture, and the backdrop, are drawn in full.
+    /// </summary>
+    public void DrawAgain() => (_screen, _showsWhole) = (default, true);
 
     public bool Present(DrawList picture, Viewport viewport)
     {
         // None only for a picture that crosses a resize; the next one mends it.
-        var screen = SDL_GetWindowSurface(window);
+        var screen = window.Get();
         if (screen is null)
             return true;
 
@@ -61,16 +65,14 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window, TextureStore 
 
         if (_showsWhole || changes.Length > _parts.Length)
         {
-            _showsWhole = !SDL_UpdateWindowSurface(window);
+            _showsWhole = !window.Show();
             return true;
         }
 
         for (var i = 0; i < changes.Length; i++)
             _parts[i] = PartOf(changes[i], (int)game.X, (int)game.Y);
 
-        fixed (SDL_Rect* parts = _parts)
-            _showsWhole = !SDL_UpdateWindowSurfaceRects(window, parts, changes.Length);
-
+        _showsWhole = !window.Show(_parts.AsSpan(0, changes.Length));
         return true;
     }
 

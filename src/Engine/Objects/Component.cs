@@ -90,6 +90,9 @@ public abstract class Component
             return;
 
         IsRunning = shouldRun;
+        if (World.CurrentOrNone is { } world)
+            world.Components.Turns++;
+
         if (shouldRun)
         {
             World.Current.Components.Enlist(this);

@@ -18,6 +18,9 @@ internal sealed class ComponentRunner
     private readonly Queue<Component> _unstarted = [];
     private readonly List<Component> _held = [];
 
+    /// <summary>Counts the components that have started or stopped running.</summary>
+    public long Turns { get; set; }
+
     public void Enlist(Component component)
     {
         var overridden = OverriddenHandlers.GetOrAdd(component.GetType(), FindOverridden);

@@ -16,13 +16,14 @@ internal readonly unsafe struct Sampler
     private readonly int _lastRunStart;
     private readonly int _minX, _minY, _maxX, _maxY;
 
-    public Sampler(SKBitmap bitmap, Rect part)
+    /// <param name="size">The bitmap's size, which the caller has read already: each reading is a call into the native library.</param>
+    public Sampler(SKBitmap bitmap, SKSizeI size, Rect part)
     {
         _pixels = (uint*)bitmap.GetPixels();
-        _stride = bitmap.Width;
-        _lastRunStart = _stride * (bitmap.Height - 1) - Pixels.Count;
+        _stride = size.Width;
+        _lastRunStart = _stride * (size.Height - 1) - Pixels.Count;
         (_minX, _maxX) = Limits(part.X, part.Max.X, _stride);
-        (_minY, _maxY) = Limits(part.Y, part.Max.Y, bitmap.Height);
+        (_minY, _maxY) = Limits(part.Y, part.Max.Y, size.Height);
     }
 
     public bool HasBitmap => _pixels is not null;

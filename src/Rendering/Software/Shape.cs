@@ -53,10 +53,11 @@ internal readonly struct Shape
             return;
         }
 
-        var size = new Vector2(bitmap.Width, bitmap.Height);
+        var info = bitmap.Info;
+        var size = new Vector2(info.Width, info.Height);
         Vector2 texelA = a.Uv * size, texelB = b.Uv * size, texelC = c.Uv * size;
         Texel = Gradient.Through(_a, texelA.AsVector4(), _b, texelB.AsVector4(), _c, texelC.AsVector4());
-        Sampler = new Sampler(bitmap, BoxAround(texelA, texelB, texelC, d.Uv * size));
+        Sampler = new Sampler(bitmap, info.Size, BoxAround(texelA, texelB, texelC, d.Uv * size));
         IsOpaque = hasOpaqueTint && (batch.Texture!.IsOpaque
             || (Bounds.Width * Bounds.Height >= SmallestOpaqueArea && textures.IsOpaque(batch.Texture, bitmap, Sampler.Texels)));
     }

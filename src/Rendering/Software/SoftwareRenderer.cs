@@ -84,7 +84,7 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
     }
 
     /// <summary>
-    /// Draws what differs from the last picture drawn into the same target, which must still be there, and returns the
+    /// Draws what differs from the last picture drawn into the same target, which must still hold it, and returns the
     /// rectangles of the target that changed. The first picture, or one in a new target, is drawn whole.
     /// </summary>
     public ReadOnlySpan<SKRectI> DrawChanges(DrawList list, Surface target)
@@ -125,7 +125,10 @@ public sealed class SoftwareRenderer(TextureStore textures, int helpers = 0) : I
         return CollectionsMarshal.AsSpan(_changes);
     }
 
-    /// <summary>Makes the next picture be drawn whole, as when something else has drawn into the target.</summary>
+    /// <summary>
+    /// Makes the next picture be drawn whole, as when something else has drawn into the target, or new memory has taken
+    /// the place of the old: a target is known only by its address and layout.
+    /// </summary>
     public void Forget() => _lastTarget = null;
 
     void IThreadPoolWorkItem.Execute() => DrawBands();

@@ -5,36 +5,41 @@ namespace Vudozadude.Rendering.Textures;
 /// <summary>Where a bitmap is opaque: the runs of texels with full alpha in each row.</summary>
 internal sealed class OpaqueRuns
 {
+    /// <summary>The least texel with full alpha.</summary>
+    private const uint Opaque = 0xFF000000;
+
     private readonly int[] _rowStarts;
 
     /// <summary>The first texel of each run and the one after its last, row after row.</summary>
     private readonly int[] _edges;
 
-    private OpaqueRuns(int[] rowStarts, int[] edges) => (_rowStarts, _edges) = (rowStarts, edges);
+    private OpaqueRuns(SKBitmap bitmap, int[] rowStarts, int[] edges) => (Bitmap, _rowStarts, _edges) = (bitmap, rowStarts, edges);
+
+    /// <summary>The bitmap that the runs were found in.</summary>
+    public SKBitmap Bitmap { get; }
 
     public static unsafe OpaqueRuns Of(SKBitmap bitmap)
     {
-        var rowStarts = new int[bitmap.Height + 1];
+        // The bitmap's size is a call into the native library each time it is read, so it is read once.
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var rowStarts = new int[height + 1];
         var edges = new List<int>();
-        var pixels = (uint*)bitmap.GetPixels();
-        for (var y = 0; y < bitmap.Height; y++)
+        var pixels = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), width * height);
+        for (var y = 0; y < height; y++)
         {
-            var row = pixels + y * bitmap.Width;
-            for (var x = 0; x < bitmap.Width; x++)
+            var row = pixels.Slice(y * width, width);
+            for (var x = 0; row[x..].IndexOfAnyInRange(Opaque, uint.MaxValue) is >= 0 and var gap;)
             {
-                if (row[x] < 0xFF000000)
-                    continue;
-
+                x += gap;
                 edges.Add(x);
-                while (x < bitmap.Width && row[x] >= 0xFF000000)
-                    x++;
+                x = row[x..].IndexOfAnyExceptInRange(Opaque, uint.MaxValue) is >= 0 and var run ? x + run : width;
                 edges.Add(x);
             }
 
             rowStarts[y + 1] = edges.Count;
         }
 
-        return new OpaqueRuns(rowStarts, [.. edges]);
+        return new OpaqueRuns(bitmap, rowStarts, [.. edges]);
     }
 
     /// <summary>Whether every texel of a rectangle is opaque; its right and bottom are exclusive.</summary>

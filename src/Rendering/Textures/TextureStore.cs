@@ -98,7 +98,10 @@ public sealed class TextureStore(string artFolder) : IDisposable
         return page.Get(level, AllowsStandIns);
     }
 
-    /// <summary>Whether the texels of a rectangle of a bitmap that <see cref="BitmapFor"/> gave are all opaque.</summary>
+    /// <summary>
+    /// Whether the texels of a rectangle of a bitmap that <see cref="BitmapFor"/> gave are all known to be opaque: a page
+    /// just read is looked through in the background.
+    /// </summary>
     public bool IsOpaque(Texture texture, SKBitmap bitmap, SKRectI texels) =>
         texture.IsOpaque || (texture is not GlyphPage && PageNamed(texture.Name).IsOpaque(bitmap, texels));
 

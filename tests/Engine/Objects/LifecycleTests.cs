@@ -38,6 +38,37 @@ public sealed class LifecycleTests() : Stagehand(throwErrors: false)
     }
 
     [Fact]
+    public void A_step_in_which_something_comes_or_goes_counts_as_a_change_and_a_still_one_does_not()
+    {
+        var window = Root.AddChild("Window");
+        window.Add(new Witness("a", []));
+        var hidden = window.AddChild("Hidden").Hidden();
+        hidden.Add(new Witness("b", []));
+        World.AddScene("Next", root => root.AddChild("Board").Add(new Witness("c", [])));
+        Step();
+
+        bool Changes(Action? happening = null)
+        {
+            var before = World.Changes;
+            happening?.Invoke();
+            Step();
+            return World.Changes != before;
+        }
+
+        Assert.Equal(
+            [false, true, true, false, true, true, false],
+            [
+                Changes(),
+                Changes(() => hidden.SetActive(true)),
+                Changes(() => window.SetActive(false)),
+                Changes(() => hidden.SetActive(false)),
+                Changes(() => window.SetActive(true)),
+                Changes(() => World.LoadScene("Next")),
+                Changes(),
+            ]);
+    }
+
+    [Fact]
     public void An_error_in_one_component_is_logged_and_the_others_go_on()
     {
         Root.Add(new Witness("a", []) { Updating = () => throw new InvalidOperationException("broken") });

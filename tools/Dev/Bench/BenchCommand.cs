@@ -22,11 +22,19 @@ public static class BenchCommand
         {
             Description = "Only write the busiest cascade's stage as plain JSON, for the real window to play.",
         };
-        var command = new Command("bench", "Measures frame time, allocation and simulation speed.") { stageFile };
+        var firstPicture = new Option<bool>("--time-first-picture")
+        {
+            Description = "Only start the program given after --, and print its process id and the milliseconds until the X "
+                + "display shows its first picture.",
+        };
+        var program = new Argument<string[]>("program") { Arity = ArgumentArity.ZeroOrMore, Description = "What to time." };
+        var command = new Command("bench", "Measures frame time, allocation and simulation speed.") { stageFile, firstPicture, program };
         command.SetAction(result =>
         {
             if (result.GetValue(stageFile) is { } file)
                 File.WriteAllText(file.FullName, GameJson.Write(BusiestCascade.Stage()));
+            else if (result.GetValue(firstPicture) && OperatingSystem.IsLinux())
+                FirstPicture.Time(result.GetValue(program) ?? []);
             else
                 Run();
         });
