@@ -130,6 +130,43 @@ keeps_its_picture_through_changes_of_size() {
     [ "$differing" -lt 20000 ] || fail "the picture after changes of size differs from the one drawn whole in $differing pixels"
 }
 
+# The game plays through SDL's disk driver, which writes what the sound device would be given to a file: 32-bit floats in
+# two channels at 44,100 frames a second.
+sound="$work/sound.raw"
+bytes_a_second=352800
+
+record_the_sound() {
+    SDL_AUDIO_DRIVER=disk SDL_AUDIO_DISK_OUTPUT_FILE="$sound"
+    export SDL_AUDIO_DRIVER SDL_AUDIO_DISK_OUTPUT_FILE
+}
+
+seconds_recorded() {
+    awk -v bytes="$(stat -c %s "$sound")" -v rate=$bytes_a_second 'BEGIN { printf "%.2f", bytes / rate }'
+}
+
+hear() {
+    dotnet "$root/artifacts/bin/Dev/release/Vudozadude.Dev.dll" hear "$sound" "$@"
+}
+
+# The match's tune plays while the board waits. Every move that matches is followed by the drop of the pieces that fill the
+# gaps, told from the rest by its shape: it matches the recording at 0.75 and more, where the music and the other sounds
+# come to no more than 0.4.
+check_the_sound() {
+    [ -s "$sound" ] || fail "the game wrote no sound"
+    sleep 2
+    now=$(seconds_recorded)
+    music=$(hear --from "$(awk -v now="$now" 'BEGIN { print now - 1.5 }')" --to "$now")
+    echo "$music" | awk '{ exit !($2 > -45) }' || fail "no music is heard while the board waits ($music)"
+    before=$(seconds_recorded)
+    for _ in 1 2 3; do
+        play_a_move
+    done
+    sleep 1
+    drop=$(hear --from "$before" --clip drop)
+    echo "$drop" | awk '{ exit !($2 >= 0.6) }' || fail "the moves that matched are not heard ($drop)"
+    echo "Heard the music at${music#level} while the board waited, and the pieces' drop (match $drop)."
+}
+
 check_without_display() {
     if env -u DISPLAY -u SDL_VIDEO_DRIVER -u SDL_VIDEODRIVER WAYLAND_DISPLAY=none \
         timeout 30 "$runner" "$program" --data-dir "$data" >"$work/output" 2>&1; then
@@ -143,6 +180,7 @@ echo '{ "Network": { "Offline": true } }' >"$data/settings.json"
 
 check_without_display
 start_display
+record_the_sound
 start_game
 wait_until "the start-up has stored a new game" test -s "$saved_game"
 wait_until "the game shows a painted screen" shows_a_painted_screen
@@ -152,6 +190,7 @@ for _ in 1 2 3; do
     play_a_move
 done
 keeps_its_picture_through_changes_of_size
+check_the_sound
 
 # Ending a first run always has something new to store, so closing must write the file again.
 rm "$saved_game"

@@ -68,6 +68,8 @@ internal static class Program
         window.SetIcon(resources, textures);
         SessionEnd.SaveFirst(() => SaveAsTheSessionEnds(game, log));
         new GameLoop(game.World, window, speakers).Run();
+        if (speakers is not null)
+            Log.Info(FormattableString.Invariant($"Sound: the mix was turned down by at most {mixer.DeepestTurnDown:0.0} dB."));
     }
 
     /// <summary>Quits and saves as closing the window does, at once: the system ends the program soon after.</summary>

@@ -14,6 +14,10 @@ public sealed class Mixer(Func<AudioClip, Wave?> load) : IAudioOutput
     private readonly List<Voice> _voices = [];
     private readonly Lock _lock = new();
     private float _limiterGain = 1;
+    private float _lowestGain = 1;
+
+    /// <summary>How far, in decibels, the whole mix has had to be turned down at its loudest moment so far.</summary>
+    public float DeepestTurnDown => 20 * MathF.Log10(1 / Volatile.Read(ref _lowestGain));
 
     public void Play(int voice, AudioClip clip, bool loop, float volume, float pitch)
     {
@@ -59,13 +63,17 @@ public sealed class Mixer(Func<AudioClip, Wave?> load) : IAudioOutput
     /// <summary>Turns the whole mix down as far as its peaks need and slowly back up, so a long cascade never clips.</summary>
     private void Limit(Span<float> mix)
     {
+        var lowest = _lowestGain;
         for (var i = 0; i < mix.Length; i += 2)
         {
             var peak = MathF.Max(MathF.Abs(mix[i]), MathF.Abs(mix[i + 1]));
             _limiterGain = MathF.Min(_limiterGain + (1 - _limiterGain) * RecoveryPerFrame, Ceiling / peak);
             mix[i] *= _limiterGain;
             mix[i + 1] *= _limiterGain;
+            lowest = MathF.Min(lowest, _limiterGain);
         }
+
+        Volatile.Write(ref _lowestGain, lowest);
     }
 
     private Voice? Find(int number)

@@ -10,6 +10,9 @@ public sealed class TextLayout
     /// <summary>From baseline to baseline, in ems.</summary>
     private const float LinePitch = 1.2f;
 
+    /// <summary>In ems: a paragraph's last line any shorter reads as a word left behind, such as "it!" under two full lines.</summary>
+    private const float ShortestLastLine = 4;
+
     /// <summary>From the top of a line to its baseline, in ems; this centres capitals and ideographs alike.</summary>
     private const float Ascent = 0.85f;
 
@@ -36,6 +39,13 @@ public sealed class TextLayout
     internal int Generation { get; private set; }
 
     public bool HasMissingGlyph => _placed.Exists(placed => placed.Glyph.IsMissing);
+
+    /// <summary>The text of each line as it was broken, without its markup.</summary>
+    public IEnumerable<string> Lines => _lines.Select(line =>
+    {
+        var glyphs = _shaped[line.Glyphs];
+        return glyphs.Count == 0 ? "" : _plain[glyphs.Min(glyph => glyph.Character)..(glyphs.Max(glyph => glyph.Character) + 1)];
+    });
 
     public void Update(IFontSystem fonts, in TextRequest request)
     {
@@ -108,7 +118,7 @@ public sealed class TextLayout
     {
         _lines.Clear();
         var wordsAreWhole = true;
-        int start = 0, lastChance = 0;
+        int start = 0, lastChance = 0, paragraph = 0;
         var width = 0f;
         for (var i = 0; i < _shaped.Count; i++)
         {
@@ -116,7 +126,8 @@ public sealed class TextLayout
             if (_plain[character] == '\n')
             {
                 AddLine(start, i);
-                (start, width) = (i + 1, 0);
+                WidenLastLine(paragraph, limit);
+                (start, width, paragraph) = (i + 1, 0, _lines.Count);
                 continue;
             }
 
@@ -135,7 +146,52 @@ public sealed class TextLayout
         }
 
         AddLine(start, _shaped.Count);
+        WidenLastLine(paragraph, limit);
         return wordsAreWhole;
+    }
+
+    /// <summary>
+    /// Carries the last words of a paragraph's last line but one down to its last line, while that is too short to read as
+    /// more than a stray word, and as long as both lines keep something and the last still fits.
+    /// </summary>
+    private void WidenLastLine(int paragraph, float limit)
+    {
+        if (_lines.Count - paragraph < 2 || _lines[^1].Width >= ShortestLastLine)
+            return;
+
+        var (start, end) = (_lines[^2].Glyphs.Start.Value, _lines[^1].Glyphs.End.Value);
+        var (split, width) = (_lines[^1].Glyphs.Start.Value, _lines[^1].Width);
+        while (width < ShortestLastLine)
+        {
+            var chance = split - 1;
+            while (chance > start && !IsChanceAt(chance))
+                chance--;
+
+            var carried = Advance(chance, split);
+            if (chance <= start || width + carried > limit)
+                break;
+
+            (split, width) = (chance, width + carried);
+        }
+
+        if (split == _lines[^1].Glyphs.Start.Value)
+            return;
+
+        _lines.RemoveRange(_lines.Count - 2, 2);
+        AddLine(start, split);
+        AddLine(split, end);
+    }
+
+    private bool IsChanceAt(int glyph) =>
+        _shaped[glyph].Character != _shaped[glyph - 1].Character && LineBreaks.IsAllowedBefore(_plain, _shaped[glyph].Character);
+
+    private float Advance(int start, int end)
+    {
+        var width = 0f;
+        for (var i = start; i < end; i++)
+            width += _shaped[i].Advance;
+
+        return width;
     }
 
     private void AddLine(int start, int end)

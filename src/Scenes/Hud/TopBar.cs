@@ -22,7 +22,18 @@ internal sealed class TopBar
             m_target = filler.Add(new Image { Sprite = Sprite.Solid, Size = new(640, 8), Pivot = new(0.5f, 1), Color = Ink.Raspberry }),
         });
 
-        var bar = BelowObstructions(edge, "Bar", isAds: true).Picture("hud_top", 0, -Height / 2).Owner;
+        var room = BelowObstructions(edge, "Bar", isAds: true);
+        var bar = room.Picture("hud_top", 0, -Height / 2).Owner;
+
+        // Fills whatever the bar leaves above itself, so that while the top banner is hidden under a window the backdrop
+        // does not show through as a strip cut from its sky.
+        room.AddChild("Banner filler").Add(new Image
+        {
+            Sprite = Sprite.Solid,
+            Size = new(640, BannerRoom),
+            Pivot = new(0.5f, 0),
+            Color = Ink.Raspberry,
+        });
         BoardLimit = BelowObstructions(edge, "Free area", isAds: false).AddChild("Limit", 0, -Height - BannerRoom);
 
         var rosette = bar.Picture("hud_moves", -240, 8).Owner;

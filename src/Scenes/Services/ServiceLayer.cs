@@ -14,7 +14,7 @@ public sealed class ServiceLayer(LocalServices services)
     : Component, IAdPresenter, IConsentPresenter, IGameServicePresenter, IStorePresenter
 {
     private readonly Dictionary<AdFormat, BannerCard> _banners = [];
-    private int _adsShown;
+    private readonly Dictionary<AdFormat, int> _tipsShown = [];
 
     public static void Build(SceneRoots roots) =>
         roots.UiRoot.AddChild("Services").Add(new ServiceLayer(World.Current.Service<LocalServices>()));
@@ -27,12 +27,12 @@ public sealed class ServiceLayer(LocalServices services)
         if (!_banners.TryGetValue(format, out var banner))
             _banners[format] = banner = BannerCard.Create(Owner, format);
 
-        banner.Show(NextTip(), clicked);
+        banner.Show(NextTip(format), clicked);
     }
 
     public void HideBanner(AdFormat format) => WindowManager.SetActive(_banners.GetValueOrDefault(format)?.Owner, false);
 
-    public void ShowFullScreen(FullScreenCard card) => FullScreenAd.Open(Owner, card, NextTip());
+    public void ShowFullScreen(FullScreenCard card) => FullScreenAd.Open(Owner, card, NextTip(card.Format));
 
     public void ShowForm(ConsentForm form, ConsentChoice current, Action<ConsentChoice?> dismissed) =>
         ConsentSheet.Open(Owner, form, current, dismissed);
@@ -57,5 +57,11 @@ public sealed class ServiceLayer(LocalServices services)
         services.Store.Presenter = presenter;
     }
 
-    private AdTip NextTip() => AdTip.All[_adsShown++ % AdTip.All.Count];
+    /// <summary>Each kind of card goes through the tips on its own, so that no kind keeps landing on the same tip.</summary>
+    private AdTip NextTip(AdFormat format)
+    {
+        var shown = _tipsShown.GetValueOrDefault(format);
+        _tipsShown[format] = shown + 1;
+        return AdTip.All[shown % AdTip.All.Count];
+    }
 }

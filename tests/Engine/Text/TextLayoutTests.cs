@@ -13,7 +13,11 @@ public class TextLayoutTests
     [InlineData("[FF0000]red[-] [s]old[/s] [7]", 11, "red old [7]")]
     [InlineData("go אבג 12 דה!", 20, "go הד 12 גבא!")]
     [InlineData("אב ok, 1.5 גד!", 20, "!דג ok, 1.5 בא")]
-    [InlineData("אב גד הו", 5, "דג בא|וה")]
+    [InlineData("אב גד הו", 5, "בא|וה דג")]
+    [InlineData("aaaa bbbb cc", 9, "aaaa|bbbb cc")]
+    [InlineData("aaaaaaa bb", 8, "aaaaaaa|bb")]
+    [InlineData("aaaa bbbbbbb cc", 9, "aaaa|bbbbbbb|cc")]
+    [InlineData("消除糖果过关了", 5, "消除糖|果过关了")]
     public void Breaks_and_orders_lines(string text, int columns, string seen)
     {
         var layout = Lay(new TextRequest(text, 10, new Rect(0, 0, columns * 10, 10)) { Overflow = TextOverflow.GrowHeight });

@@ -23,6 +23,7 @@ public sealed class BannerTests
 
         game.Press(UI_ThreeMatch.PauseButtonName);
         AssertOnly(game, AdFormat.BottomRectangle, WindowManager.Instance.m_windowRoot);
+        AssertCoveredAbove(bar, UI_ThreeMatch.Instance.Owner);
 
         game.Press("Resume");
         AssertOnly(game, AdFormat.TopBanner, UI_ThreeMatch.Instance.Owner);
@@ -112,6 +113,17 @@ public sealed class BannerTests
         Assert.False(area.Overlaps(Rect.Between(first - halfCell, last + halfCell)));
         AssertClearOfButtons(area, buttonsInUse);
         return area;
+    }
+
+    /// <summary>Checks that the screen's own pictures cover everything above the bar, so that no backdrop shows there.</summary>
+    private static void AssertCoveredAbove(Rect bar, SceneObject screen)
+    {
+        var pictures = screen.AllInChildren<Image>().Where(image => image.IsRunning && image.Color.A == 1).ToList();
+        for (var y = 0.5f; y < bar.Y; y += 4)
+        {
+            for (var x = bar.X + 0.5f; x < bar.Max.X; x += 12)
+                Assert.Contains(pictures, picture => picture.ScreenRect.Contains(new Vector2(x, y)));
+        }
     }
 
     private static void AssertClearOfButtons(Rect area, SceneObject root)

@@ -1,3 +1,5 @@
+using Vudozadude.Scenes.Services;
+
 namespace Vudozadude.Game.Tests.Services;
 
 public sealed class InterstitialTests
@@ -56,5 +58,25 @@ public sealed class InterstitialTests
             game.World.SetPaused(false);
             game.Step(2);
         }
+    }
+
+    [Fact]
+    public void EachKindOfCardGoesThroughTheTipsInTurn()
+    {
+        using var game = OnlineGame.Start();
+        var tips = AdTip.All.Select(tip => tip.Text).ToHashSet();
+        var shown = new List<int>();
+        for (var round = 0; round < 3; round++)
+        {
+            game.Run(121);
+            game.StartStage();
+            game.Press(UI_ThreeMatch.PauseButtonName, "Quit");
+            Assert.Equal("Interstitial", game.SheetName);
+            var card = game.World.FindAll<Sheet>().Last().Owner;
+            shown.Add(card.AllInChildren<TextLocalization>().Single(text => tips.Contains(text.TextIndex)).TextIndex);
+            game.Press("Done");
+        }
+
+        Assert.Equal(AdTip.All.Take(3).Select(tip => tip.Text), shown);
     }
 }

@@ -8,6 +8,8 @@ namespace Vudozadude.Game.Tests.Windows;
 public sealed class WindowLayoutTests
 {
     private const int SmallestFont = 18;
+    private const int ShortWord = 5;
+    private const int ShortSquareWord = 3;
 
     [Theory]
     [InlineData("en")]
@@ -52,6 +54,8 @@ public sealed class WindowLayoutTests
                 yield return $"{label.Owner.Name} has no text";
             else if (label.Layout is not { Fits: true, FontSize: >= SmallestFont })
                 yield return $"\"{label.Text}\" does not fit at size {label.Layout?.FontSize}";
+            else if (StrayWord(label.Layout.Lines.ToList(), label.Text) is { } word)
+                yield return $"\"{label.Text}\" leaves \"{word}\" on a line of its own";
 
             foreach (var other in labels.Skip(index + 1).Where(other => !IsInList(label) && !IsInList(other)))
             {
@@ -63,6 +67,31 @@ public sealed class WindowLayoutTests
         // The rows of a list pass behind what stands around it.
         static bool IsInList(Label label) => label.Owner.FindInParents<ScrollView>() is not null;
     }
+
+    /// <summary>
+    /// A line that the wrapping left holding one short word (or a few characters that are each a square), where the line before
+    /// had words to spare.
+    /// </summary>
+    private static string? StrayWord(List<string> lines, string text)
+    {
+        for (var i = 1; i < lines.Count; i++)
+        {
+            var isWrapped = !text.Contains("\n" + lines[i], StringComparison.Ordinal);
+            if (isWrapped && IsOneShortWord(lines[i]) && Words(lines[i - 1]).Count > 1)
+                return lines[i];
+        }
+
+        return null;
+    }
+
+    private static bool IsOneShortWord(string line) => Words(line) is [var word]
+        && word.Count(char.IsLetterOrDigit) <= (word.Any(IsSquare) ? ShortSquareWord : ShortWord);
+
+    /// <summary>Chinese and Japanese characters and Korean syllables, each about a square em wide.</summary>
+    private static bool IsSquare(char letter) => LineBreaks.IsIdeographic(letter) || letter is >= '\uAC00' and <= '\uD7A3';
+
+    private static List<string> Words(string line) =>
+        [.. line.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(word => word.Any(char.IsLetterOrDigit))];
 
     private static Rect Printed(Label label)
     {

@@ -3,8 +3,11 @@ namespace Vudozadude.Packer.Audio;
 /// <summary>Turns a score into a finished clip: notes, room, loop or ending, and loudness.</summary>
 internal static class Mixdown
 {
-    /// <summary>Decibels below full scale of each clip's loudest moment, leaving room for many to play at once.</summary>
-    private const double CommonLoudness = -19;
+    /// <summary>
+    /// Decibels below full scale of each clip's loudest moment. Play with its music then comes to about -22 LUFS, and the
+    /// room left for many clips at once is enough for the mixer to turn the busiest cascade down by under 3 dB.
+    /// </summary>
+    private const double CommonLoudness = -17;
     private const double LoudnessWindow = 0.1;
     private const double HighestPeak = 0.6;
     private const double InaudibleBelowPeak = 0.004;
