@@ -14,7 +14,7 @@ public sealed class StageValidatorTests
         ["null entry"] = stage => stage.missionInfo.Add(null!),
         ["marks 0, and a board of fewer than 3 colours never comes to rest"] = stage => Array.Clear(stage.appearColor),
         ["marks 2, and a board of fewer than 3 colours"] = stage => stage.appearColor = [true, false, false, false, true, false],
-        ["the Stele on cell (6, 0) is only part of a stele"] = stage => stage.panels[6].listinfo[1].defence = 6,
+        ["the Stele on cell (6, 0) has the shape 6, which is none of the stele shapes"] = stage => stage.panels[6].listinfo[1].defence = 6,
         ["cell 81"] = stage => stage.focus.Add(81),
         ["CondItem_Last is not"] = stage => stage.items[0] = ItemType.CondItem_Last,
         ["None is not"] = stage => stage.JewelTreeItem[0] = ItemType.None,
