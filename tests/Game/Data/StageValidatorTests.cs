@@ -38,6 +38,13 @@ public sealed class StageValidatorTests
         ["(0, 8) has no belt cell before it"] = stage => Belt(stage, 72, "Mid Left Right"),
         ["no fall from a marked drop start reaches cell (0, 0)"] = stage => Mark(stage, 40),
         ["no fall from a marked drop start reaches cell (8, 0)"] = stage => MarkBottomRow(stage),
+
+        // The board follows the arrows that a record holds, whether or not it says that it has arrows of its own.
+        ["reaches cell (0, 0), so it would stay empty once its piece is gone"] = stage =>
+        {
+            Mark(stage, 40);
+            stage.isUseGravity = false;
+        },
     };
 
     /// <summary>Settings that the board plays, for all that they look odd, under what they show.</summary>
