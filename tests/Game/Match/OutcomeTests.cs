@@ -105,8 +105,9 @@ public sealed class OutcomeTests
         using var match = TestMatch.Start(OneMove, stage => stage.limit_Move = 2);
         match.Match.GameScore = int.MaxValue - 1;
         match.Play(from: (3, 0), to: (2, 0));
+        match.Run(1);
 
-        Assert.Equal(int.MaxValue, match.Match.GameScore);
+        Assert.Equal((int.MaxValue, "2,147,483,647"), (match.Match.GameScore, UI_ThreeMatch.Instance.m_scoreLabel.Text));
     }
 
     [Fact]
