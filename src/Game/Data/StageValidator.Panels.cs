@@ -23,8 +23,6 @@ public static partial class StageValidator
         PanelType.Stele when !IsWholeStele(stage, cell, panel) => "is only part of a stele",
         PanelType.Warp_In when !HasWarp(stage, PanelType.Warp_Out, panel.value) => $"has no exit numbered {panel.value}",
         PanelType.Warp_Out when !HasWarp(stage, PanelType.Warp_In, panel.value) => $"has no entrance numbered {panel.value}",
-        PanelType.Cracker or PanelType.Ring when (ColorType)panel.defence is < ColorType.RED or > ColorType.Rnd =>
-            $"has the unknown colour {panel.defence}",
         _ => null,
     };
 

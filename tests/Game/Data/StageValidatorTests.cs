@@ -30,8 +30,6 @@ public sealed class StageValidatorTests
         ["Stele on cell (0, 8) is only part"] = stage => stage.With(72, Stele, 4, value: 6),
         ["no exit numbered 2"] = stage => stage.With(50, Warp_In, value: 2),
         ["no entrance numbered 2"] = stage => stage.With(50, Warp_Out, value: 2),
-        ["unknown colour 0"] = stage => stage.With(50, Cracker, defence: 0),
-        ["unknown colour 8"] = stage => stage.With(50, Ring, defence: 8),
         ["no readable shape"] = stage => stage.With(50, ConveyerBelt),
         ["start without an end"] = stage => RemoveTop(stage, 37),
         ["(0, 3) has no belt cell after it"] = stage => RemoveTop(stage, 28),
@@ -53,6 +51,7 @@ public sealed class StageValidatorTests
         ["three colours"] = stage => stage.appearColor = [false, true, false, true, true, false],
         ["bread of 10 layers"] = stage => stage.With(50, Bread_Block, 10),
         ["lolly cages of 3 and 8 layers"] = stage => stage.With(50, Lolly_Cage, 3).With(51, Lolly_Cage, 8),
+        ["a cracker and a ring of colours that no piece has"] = stage => stage.With(50, Cracker, 0).With(51, Ring, 9),
         ["layers that add up past an int"] = stage => stage.With(50, Bread_Block, int.MaxValue).With(51, Bread_Block, int.MaxValue),
         ["a floor without layers, a base of another picture"] = stage => stage.With(50, Wafer_floor, 0).panels[51].listinfo[0].defence = 3,
         ["every chain starting at a mark, the junction marked too"] = stage =>
