@@ -8,7 +8,7 @@ public static partial class StageValidator
     /// <summary>A cell that can hold a piece but lies on no fall chain from a marked drop start, or null.</summary>
     public static int? FindUnreachedCell(Stage stage)
     {
-        if (!stage.isUseGravity)
+        if (stage.DropDirs.Count == 0)
             return null;
 
         var marks = Cells.Where(cell => stage.DropDirs[cell].Contains(DROP_DIR.List)).ToList();

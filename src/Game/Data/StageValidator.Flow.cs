@@ -70,9 +70,12 @@ public static partial class StageValidator
         or (>= PanelType.JewelTree_A and <= PanelType.JewelTree_D)
         or (<= PanelType.Creator_Food and >= PanelType.Creator_Key_TimeBomb));
 
-    /// <summary>The sides that the cell is fed from; without gravity of its own, a stage falls downwards.</summary>
+    /// <summary>
+    /// The sides that the cell is fed from. The board takes the arrows that the record holds, even one that says it has none
+    /// of its own; only a record without arrows falls downwards.
+    /// </summary>
     private static IEnumerable<DROP_DIR> Sides(Stage stage, int cell) =>
-        stage.isUseGravity ? stage.DropDirs[cell].Where(side => side != DROP_DIR.List) : [DROP_DIR.U];
+        stage.DropDirs.Count > 0 ? stage.DropDirs[cell].Where(side => side != DROP_DIR.List) : [DROP_DIR.U];
 
     private static int? Upstream(int cell, DROP_DIR side) => Offset(cell, side.Upstream().Step().X, side.Upstream().Step().Y);
 }

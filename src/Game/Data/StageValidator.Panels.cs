@@ -18,11 +18,11 @@ public static partial class StageValidator
             "is only part of a cake",
         >= PanelType.JewelTree_A and <= PanelType.JewelTree_D when !IsWholeBlock(stage, cell, panel.paneltype, PanelType.JewelTree_A) =>
             "is only part of a jewel tree",
+        PanelType.Stele when panel.value == cell && ((SteleType)panel.defence).Size() is (0, 0) =>
+            $"has the shape {panel.defence}, which is none of the stele shapes",
         PanelType.Stele when !IsWholeStele(stage, cell, panel) => "is only part of a stele",
         PanelType.Warp_In when !HasWarp(stage, PanelType.Warp_Out, panel.value) => $"has no exit numbered {panel.value}",
         PanelType.Warp_Out when !HasWarp(stage, PanelType.Warp_In, panel.value) => $"has no entrance numbered {panel.value}",
-        PanelType.Cracker or PanelType.Ring when (ColorType)panel.defence is < ColorType.RED or > ColorType.Rnd =>
-            $"has the unknown colour {panel.defence}",
         _ => null,
     };
 

@@ -31,6 +31,10 @@ public sealed partial class MatchManager
         if (failures >= FailuresToDropColor && m_AppearColor.Count > MatchDefine.AppearColorMin)
             m_AppearColor.Remove(ColorsDescending.FirstOrDefault(TryCrazyLevelColor));
 
+        // A draw that left one of three colours out would come to two, whose cascades never end.
+        if (m_AppearColor.Count <= StageValidator.FewestColours)
+            return;
+
         var eased = ColorsDescending.FirstOrDefault(TryCrazyLevelColor);
         if (!m_AppearColor.Remove(eased))
             return;

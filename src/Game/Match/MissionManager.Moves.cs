@@ -94,7 +94,11 @@ public sealed partial class MissionManager
     {
         for (var added = 0; added < add; added++)
         {
-            MatchUI.MoveLimitSetting(++m_stage.limit_Move);
+            // A stage may start with the most moves that the count holds, and one more would wrap it into a loss.
+            if (m_stage.limit_Move < int.MaxValue)
+                m_stage.limit_Move++;
+
+            MatchUI.MoveLimitSetting(m_stage.limit_Move);
             yield return Wait.Seconds(MoveAddInterval);
         }
 

@@ -24,6 +24,9 @@ public sealed partial class UI_ThreeMatch
     private Tween? m_tweenScore;
     private float m_currentScore;
 
+    /// <summary>The score being counted up to, which a float cannot always hold to the last point.</summary>
+    private int m_targetScore;
+
     /// <summary>The colours of a floating score and of its outline.</summary>
     public sealed record ScoreTextSettting(Color color, Color effectColor);
 
@@ -51,6 +54,7 @@ public sealed partial class UI_ThreeMatch
     public void ScoreUpdate(int score)
     {
         m_tweenScore?.Kill();
+        m_targetScore = score;
         if (score > 0)
         {
             m_tweenScore = Tween.Value(Owner, m_currentScore, score, CountUpSeconds, ShowScore);
@@ -91,7 +95,7 @@ public sealed partial class UI_ThreeMatch
     private void ShowScore(float score)
     {
         m_currentScore = score;
-        WriteScore(score);
+        WriteScore((long)Math.Min(score, (double)m_targetScore));
 
         var fraction = score / Driver.m_CSD.scoreStar3;
         SetStar(m_star1, fraction >= Start1_Score_Percent);
@@ -100,7 +104,7 @@ public sealed partial class UI_ThreeMatch
         m_scoreGauge.FillAmount = Math.Min(fraction, 1);
     }
 
-    private void WriteScore(float score)
+    private void WriteScore(long score)
     {
         if (m_scoreLabel.Enabled)
             m_scoreLabel.Text = score.ToString("N0", CultureInfo.InvariantCulture);

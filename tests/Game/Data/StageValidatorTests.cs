@@ -14,7 +14,7 @@ public sealed class StageValidatorTests
         ["null entry"] = stage => stage.missionInfo.Add(null!),
         ["marks 0, and a board of fewer than 3 colours never comes to rest"] = stage => Array.Clear(stage.appearColor),
         ["marks 2, and a board of fewer than 3 colours"] = stage => stage.appearColor = [true, false, false, false, true, false],
-        ["the Stele on cell (6, 0) is only part of a stele"] = stage => stage.panels[6].listinfo[1].defence = 6,
+        ["the Stele on cell (6, 0) has the shape 6, which is none of the stele shapes"] = stage => stage.panels[6].listinfo[1].defence = 6,
         ["cell 81"] = stage => stage.focus.Add(81),
         ["CondItem_Last is not"] = stage => stage.items[0] = ItemType.CondItem_Last,
         ["None is not"] = stage => stage.JewelTreeItem[0] = ItemType.None,
@@ -30,14 +30,19 @@ public sealed class StageValidatorTests
         ["Stele on cell (0, 8) is only part"] = stage => stage.With(72, Stele, 4, value: 6),
         ["no exit numbered 2"] = stage => stage.With(50, Warp_In, value: 2),
         ["no entrance numbered 2"] = stage => stage.With(50, Warp_Out, value: 2),
-        ["unknown colour 0"] = stage => stage.With(50, Cracker, defence: 0),
-        ["unknown colour 8"] = stage => stage.With(50, Ring, defence: 8),
         ["no readable shape"] = stage => stage.With(50, ConveyerBelt),
         ["start without an end"] = stage => RemoveTop(stage, 37),
         ["(0, 3) has no belt cell after it"] = stage => RemoveTop(stage, 28),
         ["(0, 8) has no belt cell before it"] = stage => Belt(stage, 72, "Mid Left Right"),
         ["no fall from a marked drop start reaches cell (0, 0)"] = stage => Mark(stage, 40),
         ["no fall from a marked drop start reaches cell (8, 0)"] = stage => MarkBottomRow(stage),
+
+        // The board follows the arrows that a record holds, whether or not it says that it has arrows of its own.
+        ["reaches cell (0, 0), so it would stay empty once its piece is gone"] = stage =>
+        {
+            Mark(stage, 40);
+            stage.isUseGravity = false;
+        },
     };
 
     /// <summary>Settings that the board plays, for all that they look odd, under what they show.</summary>
@@ -46,6 +51,7 @@ public sealed class StageValidatorTests
         ["three colours"] = stage => stage.appearColor = [false, true, false, true, true, false],
         ["bread of 10 layers"] = stage => stage.With(50, Bread_Block, 10),
         ["lolly cages of 3 and 8 layers"] = stage => stage.With(50, Lolly_Cage, 3).With(51, Lolly_Cage, 8),
+        ["a cracker and a ring of colours that no piece has"] = stage => stage.With(50, Cracker, 0).With(51, Ring, 9),
         ["layers that add up past an int"] = stage => stage.With(50, Bread_Block, int.MaxValue).With(51, Bread_Block, int.MaxValue),
         ["a floor without layers, a base of another picture"] = stage => stage.With(50, Wafer_floor, 0).panels[51].listinfo[0].defence = 3,
         ["every chain starting at a mark, the junction marked too"] = stage =>

@@ -105,8 +105,9 @@ public sealed class OutcomeTests
         using var match = TestMatch.Start(OneMove, stage => stage.limit_Move = 2);
         match.Match.GameScore = int.MaxValue - 1;
         match.Play(from: (3, 0), to: (2, 0));
+        match.Run(1);
 
-        Assert.Equal(int.MaxValue, match.Match.GameScore);
+        Assert.Equal((int.MaxValue, "2,147,483,647"), (match.Match.GameScore, UI_ThreeMatch.Instance.m_scoreLabel.Text));
     }
 
     [Fact]
@@ -134,13 +135,16 @@ public sealed class OutcomeTests
         Assert.True(WindowManager.Instance.IsActive(WindowIds.game_over_window));
     }
 
+    /// <remarks>Three colours are left as they are, since two would never come to rest.</remarks>
     [Theory]
-    [InlineData(3, "RYGBPO", 0)]
-    [InlineData(4, "RYGBOP", 3)]
-    [InlineData(9, "RYGOB", 8)]
-    public void Failures_in_a_row_make_a_colour_rare_that_no_goal_needs(int failures, string colours, int weight)
+    [InlineData(3, 6, "RYGBPO", 0)]
+    [InlineData(4, 6, "RYGBOP", 3)]
+    [InlineData(9, 6, "RYGOB", 8)]
+    [InlineData(11, 4, "RYGB", 10)]
+    [InlineData(11, 3, "RYG", 0)]
+    public void Failures_in_a_row_make_a_colour_rare_that_no_goal_needs(int failures, int inPlay, string colours, int weight)
     {
-        using var match = TestMatch.Open(OneMove, prepare: saved =>
+        using var match = TestMatch.Open(OneMove, stage => stage.appearColor = [.. Enumerable.Range(0, 6).Select(i => i < inPlay)], prepare: saved =>
         {
             var record = saved.SSD_GetData(StageRun.SuppliedStage);
             record.m_failCnt = failures;

@@ -67,10 +67,15 @@ public sealed class StageLintTests
         Assert.Contains(StageLint.Check(stage), found => found.Contains(problem));
     }
 
-    [Fact]
-    public void Layers_that_add_up_past_the_largest_int_are_a_goal_to_be_met()
+    /// <summary>The game adds up only the layers that a panel has, so a panel of none or fewer takes nothing away.</summary>
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    [InlineData(-5, 3)]
+    public void Layers_are_a_goal_to_be_met_whatever_they_add_up_to(int first, int second)
     {
-        var stage = Drawn.Stage("... bb.", "goal Bread; b = Bread_Block 2147483647");
+        var stage = Drawn.Stage("... bb.", "goal Bread; b = Bread_Block 1");
+        var breads = stage.AllPanels.Where(panel => panel.paneltype == PanelType.Bread_Block).ToList();
+        (breads[0].defence, breads[1].defence) = (first, second);
 
         Assert.Empty(StageLint.Check(stage));
     }

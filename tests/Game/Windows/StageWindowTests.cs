@@ -10,11 +10,12 @@ namespace Vudozadude.Game.Tests.Windows;
 public sealed class StageWindowTests
 {
     [Theory]
-    [InlineData(true, 23)]
-    [InlineData(false, 20)]
-    public void A_whole_video_adds_three_moves_and_half_a_one_leaves_the_goals_waiting(bool toTheEnd, int moves)
+    [InlineData(true, 20, 23)]
+    [InlineData(false, 20, 20)]
+    [InlineData(true, int.MaxValue - 1, int.MaxValue)]
+    public void A_whole_video_adds_three_moves_and_half_a_one_leaves_the_goals_waiting(bool toTheEnd, int limit, int moves)
     {
-        using var game = OnMap(Online);
+        using var game = OnMap(Online, setUp: stage => stage.limit_Move = limit);
         game.EnterStage(PaidStage);
         game.Run(1);
         game.Press("Video");

@@ -119,14 +119,17 @@ public static class StageFacts
             _ => true,
         };
 
-        /// <summary>For a goal whose size the game takes from the board, that size; like the game's, it stops at the largest int.</summary>
+        /// <summary>
+        /// For a goal whose size the game takes from the board, that size; like the game, it adds up only the layers that panels
+        /// have, and stops at the largest int.
+        /// </summary>
         public int? BoardCount(MissionKind kind) => kind switch
         {
             MissionKind.TimeBomb => stage.items.Count(item => item == ItemType.TimeBomb),
             MissionKind.Jam => stage.CellsWithoutJam.Count(),
             MissionKind.Cracker => stage.CellsWith(PanelType.Cracker).Count(),
             _ when kind.CountedPanel is { } type => (int)Math.Min(
-                int.MaxValue, stage.AllPanels.Where(panel => panel.paneltype == type).Sum(panel => (long)panel.defence)),
+                int.MaxValue, stage.AllPanels.Where(panel => panel.paneltype == type).Sum(panel => Math.Max(0L, panel.defence))),
             _ => null,
         };
 
