@@ -9,9 +9,14 @@ namespace Vudozadude.Desktop;
 public static class CommandLine
 {
     private const int LargestSide = 8192;
+    private const string HelpHint = "--help lists every option.";
 
     /// <summary>Calls <paramref name="play"/>, unless the arguments are wrong or ask for help. Returns the exit code.</summary>
-    public static int Run(string[] args, Func<PlayOptions, int> play)
+    /// <param name="showMessageBox">
+    /// Shows what is wrong with the arguments in a native box, and returns once the player has closed it. A program
+    /// with no console, as on Windows, prints its help where nobody sees it.
+    /// </param>
+    public static int Run(string[] args, Func<PlayOptions, int> play, Action<string> showMessageBox)
     {
         var dataDir = new Option<string>("--data-dir")
         {
@@ -34,7 +39,12 @@ public static class CommandLine
         command.SetAction(parsed => play(new PlayOptions(
             parsed.GetValue(dataDir), parsed.GetValue(size), parsed.GetValue(seed),
             parsed.GetValue(editor), parsed.GetValue(stage), parsed.GetValue(set))));
-        return command.Parse(args).Invoke();
+        var parsed = command.Parse(args);
+        var exitCode = parsed.Invoke();
+        if (parsed.Errors.Count > 0)
+            showMessageBox($"{string.Join("\n", parsed.Errors.Select(error => error.Message))}\n\n{HelpHint}");
+
+        return exitCode;
     }
 
     private static Vector2? ParseSize(ArgumentResult result)
