@@ -18,9 +18,12 @@ Noto Sans Devanagari
 Noto Sans CJK JP"
 
 # Only the framework is trimmed, which leaves alone whatever the game reaches by reflection in its own assemblies, and
-# its JSON and settings keep working by reflection as in the build.
+# its JSON and settings keep working by reflection as in the build. The runtime's event sources, which nothing in the
+# game listens to, are left out: setting them up makes the only dynamic methods left in play, and freeing a dynamic
+# method crashes the runtime under Wine while its write-xor-execute protection is on.
 trimming="-p:PublishTrimmed=true -p:TrimMode=partial -p:SuppressTrimAnalysisWarnings=true -p:EnableTrimAnalyzer=false
-    -p:EnableConfigurationBindingGenerator=false -p:JsonSerializerIsReflectionEnabledByDefault=true"
+    -p:EnableConfigurationBindingGenerator=false -p:JsonSerializerIsReflectionEnabledByDefault=true
+    -p:EventSourceSupport=false"
 
 system=${1:-$(dotnet --info | sed -n 's/^ *RID: *//p' | head -n 1)}
 folder=${2:-$root/artifacts/publish/$system}
