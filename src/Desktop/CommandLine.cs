@@ -24,7 +24,7 @@ public static class CommandLine
             Description = "Where saves, logs and your own settings.json live. By default among your application data.",
         };
         var size = new Option<Vector2?>("--size") { HelpName = "WxH", Description = "Window size.", CustomParser = ParseSize };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Makes the game's luck repeatable." };
+        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Makes the game's luck repeatable.", CustomParser = ParseSeed };
         var editor = new Option<bool>("--editor") { Description = "Opens the level editor." };
         var stage = new Option<int?>("--stage") { HelpName = "N", Description = "The editor's stage.", CustomParser = ParseStage };
         var set = new Option<int>("--set") { HelpName = "A", Description = "The editor's data set.", CustomParser = ParseSet };
@@ -61,6 +61,15 @@ public static class CommandLine
 
     private static int? Number(string text, int least, int most) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most ? number : null;
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        var seed = Number(result.Tokens[0].Value, int.MinValue, int.MaxValue);
+        if (seed is null)
+            result.AddError("--seed takes a whole number, such as 7.");
+
+        return seed;
+    }
 
     private static int? ParseStage(ArgumentResult result)
     {

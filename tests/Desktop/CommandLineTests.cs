@@ -22,6 +22,7 @@ public class CommandLineTests
     [InlineData("--editor --stage 0", "--stage takes a number from 1 up.")]
     [InlineData("--editor --stage x", "--stage takes a number from 1 up.")]
     [InlineData("--editor --set ..", "--set takes one letter")]
+    [InlineData("--seed many", "--seed takes a whole number")]
     [InlineData("--colour red", "--colour")]
     public void Wrong_options_start_nothing_and_say_why_in_a_box(string line, string reason)
     {
