@@ -18,9 +18,12 @@ Noto Sans Devanagari
 Noto Sans CJK JP"
 
 # Only the framework is trimmed, which leaves alone whatever the game reaches by reflection in its own assemblies, and
-# its JSON and settings keep working by reflection as in the build.
+# its JSON and settings keep working by reflection as in the build. The runtime's event sources, which nothing in the
+# game listens to, are left out: setting them up makes the only dynamic methods left in play, and freeing a dynamic
+# method crashes the runtime under Wine while its write-xor-execute protection is on.
 trimming="-p:PublishTrimmed=true -p:TrimMode=partial -p:SuppressTrimAnalysisWarnings=true -p:EnableTrimAnalyzer=false
-    -p:EnableConfigurationBindingGenerator=false -p:JsonSerializerIsReflectionEnabledByDefault=true"
+    -p:EnableConfigurationBindingGenerator=false -p:JsonSerializerIsReflectionEnabledByDefault=true
+    -p:EventSourceSupport=false"
 
 system=${1:-$(dotnet --info | sed -n 's/^ *RID: *//p' | head -n 1)}
 folder=${2:-$root/artifacts/publish/$system}
@@ -43,11 +46,25 @@ case $system in
     *) bundle= program=$folder ;;
 esac
 
+# icon FILE: draws the game's icon, as an .icns or an .ico file by its name.
+icon() {
+    dotnet build "$root/tools/Packer" --configuration Release --verbosity quiet >&2
+    dotnet "$root/artifacts/bin/Packer/release/Vudozadude.Packer.dll" icon "$1"
+}
+
+# The Windows program carries its icon among its resources, which the build writes into it.
+windows_icon=
+case $system in
+    win-*)
+        windows_icon=$root/artifacts/icons/Vudozadude.ico
+        icon "$windows_icon" ;;
+esac
+
 need $text_packages
 echo "Publishing for $system into $folder" >&2
 # shellcheck disable=SC2086
 dotnet publish "$root/src/Desktop" --configuration Release --runtime "$system" --self-contained --verbosity quiet \
-    --output "$program" $trimming >&2
+    --output "$program" $trimming ${windows_icon:+"-p:ApplicationIcon=$windows_icon"} >&2
 
 # carry FILE: copies a font file and its licence into Fonts.
 carry() {
@@ -76,9 +93,11 @@ done
 
 if [ -n "$bundle" ]; then
     version=$(dotnet msbuild "$root/src/Desktop" -getProperty:Version)
+    # The highest of the least macOS versions that the program and its libraries were built for (their build-version load
+    # commands): the runtime, Skia and HarfBuzz ask for 12.0 on both processors, SDL for less.
+    minimum_macos=12.0
     mkdir -p "$bundle/Resources"
-    dotnet build "$root/tools/Packer" --configuration Release --verbosity quiet >&2
-    dotnet "$root/artifacts/bin/Packer/release/Vudozadude.Packer.dll" icon "$bundle/Resources/Vudozadude.icns"
+    icon "$bundle/Resources/Vudozadude.icns"
     cat >"$bundle/Info.plist" <<PLIST
 <?xml version="1.0" encoding="UTF-8"?>
 <!DOCTYPE plist PUBLIC "-//Apple//DTD PLIST 1.0//EN" "http://www.apple.com/DTDs/PropertyList-1.0.dtd">
@@ -106,6 +125,8 @@ if [ -n "$bundle" ]; then
     <string>$version</string>
     <key>LSApplicationCategoryType</key>
     <string>public.app-category.puzzle-games</string>
+    <key>LSMinimumSystemVersion</key>
+    <string>$minimum_macos</string>
     <key>NSHighResolutionCapable</key>
     <true/>
 </dict>

@@ -9,9 +9,14 @@ namespace Vudozadude.Desktop;
 public static class CommandLine
 {
     private const int LargestSide = 8192;
+    private const string HelpHint = "--help lists every option.";
 
     /// <summary>Calls <paramref name="play"/>, unless the arguments are wrong or ask for help. Returns the exit code.</summary>
-    public static int Run(string[] args, Func<PlayOptions, int> play)
+    /// <param name="showMessageBox">
+    /// Shows what is wrong with the arguments in a native box, and returns once the player has closed it. A program
+    /// with no console, as on Windows, prints its help where nobody sees it.
+    /// </param>
+    public static int Run(string[] args, Func<PlayOptions, int> play, Action<string> showMessageBox)
     {
         var dataDir = new Option<string>("--data-dir")
         {
@@ -19,7 +24,7 @@ public static class CommandLine
             Description = "Where saves, logs and your own settings.json live. By default among your application data.",
         };
         var size = new Option<Vector2?>("--size") { HelpName = "WxH", Description = "Window size.", CustomParser = ParseSize };
-        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Makes the game's luck repeatable." };
+        var seed = new Option<int?>("--seed") { HelpName = "N", Description = "Makes the game's luck repeatable.", CustomParser = ParseSeed };
         var editor = new Option<bool>("--editor") { Description = "Opens the level editor." };
         var stage = new Option<int?>("--stage") { HelpName = "N", Description = "The editor's stage.", CustomParser = ParseStage };
         var set = new Option<int>("--set") { HelpName = "A", Description = "The editor's data set.", CustomParser = ParseSet };
@@ -34,7 +39,12 @@ public static class CommandLine
         command.SetAction(parsed => play(new PlayOptions(
             parsed.GetValue(dataDir), parsed.GetValue(size), parsed.GetValue(seed),
             parsed.GetValue(editor), parsed.GetValue(stage), parsed.GetValue(set))));
-        return command.Parse(args).Invoke();
+        var parsed = command.Parse(args);
+        var exitCode = parsed.Invoke();
+        if (parsed.Errors.Count > 0)
+            showMessageBox($"{string.Join("\n", parsed.Errors.Select(error => error.Message))}\n\n{HelpHint}");
+
+        return exitCode;
     }
 
     private static Vector2? ParseSize(ArgumentResult result)
@@ -51,6 +61,15 @@ public static class CommandLine
 
     private static int? Number(string text, int least, int most) =>
         int.TryParse(text, CultureInfo.InvariantCulture, out var number) && number >= least && number <= most ? number : null;
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        var seed = Number(result.Tokens[0].Value, int.MinValue, int.MaxValue);
+        if (seed is null)
+            result.AddError("--seed takes a whole number, such as 7.");
+
+        return seed;
+    }
 
     private static int? ParseStage(ArgumentResult result)
     {

@@ -24,7 +24,7 @@ internal static class Program
         using var log = new LogFile(dataFolder, Console.Error);
         using var sdlLog = new SdlLog(log.Write);
         return StartupRefusal.Run(() => Play(options, dataFolder, log), log, Shell.ShowError);
-    });
+    }, Shell.ShowError);
 
     private static void Play(PlayOptions options, string dataFolder, LogFile log)
     {

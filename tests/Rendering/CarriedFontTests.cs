@@ -13,8 +13,10 @@ public sealed class CarriedFontTests : IDisposable
 
     [Theory]
     [InlineData("Quicksand, Comfortaa", "Quicksand", "Quicksand", null)]
-    [InlineData("Quicksand, Comfortaa", "Comfortaa", "Comfortaa", "has none of Quicksand at hand; Comfortaa stands in.")]
-    [InlineData("No Such Family", "Comfortaa Quicksand", "Comfortaa", "has none of No Such Family at hand; Comfortaa stands in.")]
+    [InlineData("Quicksand, Comfortaa", "Comfortaa", "Comfortaa", "The font family Quicksand is neither carried nor installed; Comfortaa stands in.")]
+    [InlineData(
+        "No Such Family, Nor This, Quicksand", "Comfortaa", "Comfortaa",
+        "The font families No Such Family, Nor This and Quicksand are neither carried nor installed; Comfortaa stands in.")]
     public void Carried_files_draw_the_letters_when_nothing_is_installed(
         string families, string carriedFamilies, string drawnBy, string? report)
     {
@@ -28,7 +30,7 @@ public sealed class CarriedFontTests : IDisposable
         Assert.True(faceOfA.Has('A'));
         Assert.Equal(drawnBy, faceOfA.Typeface.FamilyName);
 
-        Assert.Equal(report is null ? [] : [$"The font \"{Font.Default.Name}\" {report}"], _reports);
+        Assert.Equal(report is null ? [] : [report], _reports);
     }
 
     [Fact]

@@ -33,13 +33,21 @@ sheet.SetAction(given => Report(() =>
     return $"Drew {sprites.Count} sprites on {path}.";
 }));
 
-var iconFile = new Argument<FileInfo>("icon") { Description = "The .icns file to write." };
-var icon = new Command("icon", "Draws the application icon for a macOS bundle.") { iconFile };
+var iconFormats = new Dictionary<string, Func<SpriteSource, byte[]>>(StringComparer.OrdinalIgnoreCase)
+{
+    [".icns"] = AppleIcon.Draw,
+    [".ico"] = WindowsIcon.Draw,
+};
+var iconFile = new Argument<FileInfo>("icon") { Description = "The .icns file of a macOS bundle or the .ico of a Windows program." };
+var icon = new Command("icon", "Draws the application icon.") { iconFile };
 icon.SetAction(given => Report(() =>
 {
-    var art = new ArtFolder(PackPaths.OfThisRepository().Art);
     var path = given.GetRequiredValue(iconFile).FullName;
-    Files.Write(path, AppleIcon.Draw(art.SpritesMatching(new Regex("^app_icon$")).Single()));
+    if (!iconFormats.TryGetValue(Path.GetExtension(path), out var draw))
+        throw new PackException(path, "an icon is an .icns or an .ico file");
+
+    var art = new ArtFolder(PackPaths.OfThisRepository().Art);
+    Files.Write(path, draw(art.SpritesMatching(new Regex("^app_icon$")).Single()));
     return $"Drew the icon on {path}.";
 }));
 

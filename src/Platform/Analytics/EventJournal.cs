@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vudozadude.Platform.Analytics;
 
@@ -17,6 +18,7 @@ public sealed class EventJournal(AnalyticsSettings settings, string? folder, Tim
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         Converters = { new JsonStringEnumConverter(JsonNamingPolicy.CamelCase) },
+        TypeInfoResolver = JsonTypeInfoResolver.Combine(JournalJsonContext.Default, new DefaultJsonTypeInfoResolver()),
     };
 
     private readonly Queue<JournalEntry> _recent = new();

@@ -68,8 +68,12 @@ internal sealed class FaceLibrary(FontSettings settings, CarriedFonts carried, I
         if (missing.Count == 0)
             return;
 
-        var standIn = face.Has(Letter) ? $"{face.Typeface.FamilyName} stands in" : "no font can draw its letters";
-        report($"The font \"{font.Name}\" has none of {string.Join(", ", missing)} at hand; {standIn}.");
+        // The families are named as the settings name them: the game's own name for the font is known to nobody else.
+        var standIn = face.Has(Letter) ? $"{face.Typeface.FamilyName} stands in" : "no font at hand draws their letters";
+        var families = missing.Count == 1
+            ? $"The font family {missing[0]} is"
+            : $"The font families {string.Join(", ", missing[..^1])} and {missing[^1]} are";
+        report($"{families} neither carried nor installed; {standIn}.");
     }
 
     private Face? Family(string family)

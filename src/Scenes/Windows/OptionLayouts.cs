@@ -25,7 +25,7 @@ internal static class OptionLayouts
         HarfBuzz (MIT licence)
         SharpZipLib (MIT licence)
 
-        Texts are shown in the fonts installed on this device, each under its own licence.
+        Texts are shown in the font families Quicksand, Comfortaa, NanumSquareRound, Noto Sans, Noto Sans Arabic, Noto Sans Thai, Noto Sans Devanagari and Noto Sans CJK (SIL Open Font License 1.1). The game carries their files beside itself, each with its licence; a family that is missing there is taken from the fonts installed on this device, and any other font that stands in keeps its own licence.
         """;
 
     public static void Options(SceneObject root)
