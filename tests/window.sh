@@ -149,8 +149,8 @@ hear() {
 }
 
 # The match's tune plays while the board waits. Every move that matches is followed by the drop of the pieces that fill the
-# gaps, told from the rest by its shape: it matches the recording at 0.75 and more, where the music and the other sounds
-# come to no more than 0.4.
+# gaps, told from the rest by its shape: it matches the recording at 0.75 and more, where the music of a waiting board
+# comes to about 0.55 at its closest.
 check_the_sound() {
     [ -s "$sound" ] || fail "the game wrote no sound"
     sleep 2
