@@ -195,7 +195,7 @@ window_report() {
         END { if (n) printf "  %s: resident %.0f to %.0f MB, managed %.0f to %.0f MB\n", label, rl, rh, ml, mh }' "$probe_file"
 }
 
-# The figures of the whole run: memory at 5 and 30 minutes and at the end, the peaks, the low point of each window, and
+# The figures of the whole run: memory at 5 and 30 minutes and at the end, the peaks, the low point of each whole window, and
 # the slopes per hour (least squares) of all samples and of the low points, from the settled minute on.
 summary() {
     awk -v settled=$((settled_minute * 60)) -v span=$((window_minutes * 60)) '
@@ -210,7 +210,7 @@ summary() {
             if (t < settled) next
             n++; st += t; sr += r; sm += m; stt += t * t; str += t * r; stm += t * m
             w = int(t / span)
-            if (!(w in rlow) || r < rlow[w]) rlow[w] = r
+            if (!(w in rlow) || r < rlow[w]) { rlow[w] = r; nlow[w] = r - $4 }
             if (!(w in mlow) || m < mlow[w]) mlow[w] = m
             if (w > wmax) wmax = w
             if (wmin == "" || w < wmin) wmin = w
@@ -218,16 +218,19 @@ summary() {
         function slope(n, sx, sy, sxx, sxy) { return (n * sxy - sx * sy) / (n * sxx - sx * sx) * 3600 }
         END {
             if (n < 2) { print "Too short a run for its figures: growth is measured from minute " settled / 60 "."; exit }
-            printf "Resident memory: %.0f MB at 5 minutes, %.0f MB at 30, %.0f MB at the end (%.0f minutes), peak %.0f MB\n", r5, r30, r_end, last_t / 60, rpeak
-            printf "Managed memory: %.0f MB at 5 minutes, %.0f MB at 30, %.0f MB at the end, peak %.0f MB (committed, peak %.0f MB)\n", m5, m30, m_end, mpeak, cpeak
-            rl = ml = ""
+            at30 = last_t >= 1800
+            printf "Resident memory: %.0f MB at 5 minutes, %s at 30, %.0f MB at the end (%.0f minutes), peak %.0f MB\n", r5, at30 ? sprintf("%.0f MB", r30) : "-", r_end, last_t / 60, rpeak
+            printf "Managed memory: %.0f MB at 5 minutes, %s at 30, %.0f MB at the end, peak %.0f MB (committed, peak %.0f MB)\n", m5, at30 ? sprintf("%.0f MB", m30) : "-", m_end, mpeak, cpeak
+            rl = ml = nl = ""
             for (w = wmin; w <= wmax; w++) {
-                if (!(w in rlow)) continue
-                rl = rl sprintf(" %.0f", rlow[w]); ml = ml sprintf(" %.0f", mlow[w])
+                # Only whole windows: the low point of a part of one would be higher than it.
+                if (!(w in rlow) || (w + 1) * span > last_t + 1) continue
+                rl = rl sprintf(" %.0f", rlow[w]); ml = ml sprintf(" %.0f", mlow[w]); nl = nl sprintf(" %.0f", nlow[w])
                 k++; wt = (w + 0.5) * span; lt += wt; ltt += wt * wt; lr += rlow[w]; lm += mlow[w]; lrt += wt * rlow[w]; lmt += wt * mlow[w]
             }
             printf "Low points, a %d-minute window each, resident (MB):%s\n", span / 60, rl
             printf "Low points, managed (MB):%s\n", ml
+            printf "At the resident low points, all but the managed heap'"'"'s committed memory (MB):%s\n", nl
             printf "Growth per hour from minute %d: resident %+.1f MB, managed %+.1f MB", settled / 60, slope(n, st, sr, stt, str), slope(n, st, sm, stt, stm)
             if (k > 1) printf "; of the low points, resident %+.1f MB, managed %+.1f MB", slope(k, lt, lr, ltt, lrt), slope(k, lt, lm, ltt, lmt)
             printf "\n"
