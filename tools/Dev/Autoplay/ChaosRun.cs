@@ -18,7 +18,7 @@ namespace Vudozadude.Dev.Autoplay;
 /// </param>
 public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool MeasuresHeap = false)
 {
-    /// <summary>A stage's first few visits fill the object pools; growth is measured from there on.</summary>
+    /// <summary>A stage's first few visits fill the object pools; the most that a figure reaches is taken from there on.</summary>
     private const int WarmUpStages = 6;
 
     /// <summary>By this stage the tutorial has uncovered all three boosters.</summary>
