@@ -10,6 +10,7 @@ internal sealed class SceneView
     private readonly List<Placed> _placed = [];
     private readonly Dictionary<int, Matrix3x2> _toScreen = [];
     private int _order;
+    private int _fontGeneration;
 
     public List<Camera> Cameras { get; } = [];
 
@@ -72,6 +73,14 @@ internal sealed class SceneView
 
     public void Draw(World world, DrawList list)
     {
+        // Quads kept from before the glyph atlas started afresh are never added again, yet they would hold on to the pages
+        // that the atlas has let go of for as long as the list keeps them, which a quiet screen does for good.
+        if (world.Fonts?.Generation is { } generation && generation != _fontGeneration)
+        {
+            list.ForgetRecorded();
+            _fontGeneration = generation;
+        }
+
         list.Reset(world.Screen.Size);
         Collect(world, _placed, hitAreas: false);
         var rest = CollectionsMarshal.AsSpan(_placed);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vudozadude.Engine.Tests.Text;
 
 public sealed class LabelTests : IDisposable
@@ -34,6 +36,20 @@ public sealed class LabelTests : IDisposable
         _label.Text = given;
 
         Assert.Equal(stored, _label.Text);
+    }
+
+    [Fact]
+    public void A_still_screen_lets_go_of_the_glyph_pages_that_the_fonts_have_let_go_of()
+    {
+        _label.Text = "Hello";
+        var dropped = DrawAcrossFreshStarts(5);
+        for (var picture = 0; picture < 10; picture++)
+            _world.Draw(_list);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.DoesNotContain(dropped, page => page.TryGetTarget(out _));
     }
 
     [Fact]
@@ -78,5 +94,20 @@ public sealed class LabelTests : IDisposable
 
         Assert.Equal("up", _label.LinkAt(new Vector2(300, 380)));
         Assert.Equal("down", _label.LinkAt(new Vector2(300, 420)));
+    }
+
+    /// <summary>Draws a picture on each page in turn; the pages are known only weakly, so that nothing here holds them.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private List<WeakReference<Texture>> DrawAcrossFreshStarts(int count)
+    {
+        List<WeakReference<Texture>> pages = [];
+        for (var i = 0; i < count; i++)
+        {
+            _world.Draw(_list);
+            pages.Add(new WeakReference<Texture>(_fonts.Page));
+            _fonts.StartAfresh();
+        }
+
+        return pages;
     }
 }

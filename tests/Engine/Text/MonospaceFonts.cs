@@ -3,12 +3,15 @@ namespace Vudozadude.Engine.Tests.Text;
 /// <summary>A font whose glyphs are one em wide and numbered as their characters, so a layout reads back as text.</summary>
 internal sealed class MonospaceFonts : IFontSystem
 {
-    private readonly Texture _page = new("glyphs", 64, 64);
+    public Texture Page { get; private set; } = new("glyphs", 64, 64);
 
     public int ShapeCount { get; private set; }
     public HashSet<float> SizesAskedFor { get; } = [];
 
-    public int Generation => 0;
+    public int Generation { get; private set; }
+
+    /// <summary>Lets go of the page, as an atlas that is full does, and draws every glyph on a new one.</summary>
+    public void StartAfresh() => (Page, Generation) = (new Texture("glyphs", 64, 64), Generation + 1);
 
     public void Shape(Font font, string language, string text, Range stretch, bool rightToLeft, List<ShapedGlyph> glyphs)
     {
@@ -20,6 +23,6 @@ internal sealed class MonospaceFonts : IFontSystem
     public GlyphImage ImageOf(Glyph glyph, GlyphStyle style)
     {
         SizesAskedFor.Add(style.Size);
-        return new GlyphImage(_page, Rect.Unit, new Rect(0, 0, style.Size, style.Size));
+        return new GlyphImage(Page, Rect.Unit, new Rect(0, 0, style.Size, style.Size));
     }
 }

@@ -18,14 +18,11 @@ namespace Vudozadude.Dev.Autoplay;
 /// </param>
 public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool MeasuresHeap = false)
 {
-    /// <summary>A stage's first few visits fill the object pools; growth is measured from there on.</summary>
+    /// <summary>A stage's first few visits fill the object pools; the most that a figure reaches is taken from there on.</summary>
     private const int WarmUpStages = 6;
 
     /// <summary>By this stage the tutorial has uncovered all three boosters.</summary>
     private const int LastBoosterLesson = 15;
-
-    /// <summary>How far the live objects may grow from the middle third of a run to its last, for pools that meet a bigger cascade.</summary>
-    private const double ObjectGrowthAllowed = 1.1;
 
     /// <summary>The game's screen is the largest portrait rectangle of 9:16 to 9:21 in the window, whatever its shape.</summary>
     private static readonly Vector2[] ScreenSizes =
@@ -68,8 +65,12 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
         ("results", _ => WindowManager.Instance.IsActive(WindowIds.game_result_window)),
     ];
 
+    /// <summary>Runs as each stage starts, once it has been counted: lets a check plant a fault.</summary>
+    public Action<GameDriver>? EachStage { get; init; }
+
     private readonly int[] _moments = new int[Moments.Length];
     private readonly List<int> _liveObjects = [];
+    private readonly StageReturns _returns = new();
     private bool _isCalm;
     private readonly List<long> _heapBytes = [];
     private int _stagesEntered;
@@ -100,7 +101,7 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
             }
         }
 
-        fault ??= GrowthOfLiveObjects();
+        fault ??= _returns.Leak;
         return fault is null
             ? new RunResult(Outcome.Clear, _stagesEntered, 0, 0, frames, Figures)
             : new RunResult(Outcome.Stuck, _stagesEntered, 0, 0, frames, $"{fault}\n{Figures}");
@@ -111,6 +112,7 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
         $"{_stagesEntered} stages entered, {_clears} cleared, {_starts} starts, "
         + string.Join(", ", Moments.Select((moment, i) => $"{_moments[i]} {moment.Name}")),
         _liveObjects.Count == 0 ? null : $"live objects {Course(_liveObjects)}",
+        _returns.Figures,
         _heapBytes.Count == 0 ? null : $"managed heap in MB {Course([.. _heapBytes.Select(bytes => Math.Round(bytes / 1048576.0, 1))])}",
     ]).OfType<string>());
 
@@ -199,26 +201,13 @@ public sealed record ChaosRun(int OpenStage, int Seed, float Minutes, bool Measu
     private void CountStage(GameDriver game)
     {
         _stagesEntered++;
-        _liveObjects.Add(game.World.Root.SelfAndDescendants().Count + game.World.Tweens.Count + game.World.Tasks.Count);
+        var objects = game.World.Root.SelfAndDescendants().Count;
+        _liveObjects.Add(objects + game.World.Tweens.Count + game.World.Tasks.Count);
+        // Tweens and tasks come and go with whatever moves at the time, and would hide a leak among their own ups and downs.
+        _returns.Enter(_starts, game.Match.m_StageIndex, objects);
+        EachStage?.Invoke(game);
         if (MeasuresHeap)
             _heapBytes.Add(GC.GetTotalMemory(forceFullCollection: true));
-    }
-
-    /// <summary>
-    /// A leak shows as a rise that goes on: the last third of the stages holds more than the middle third. Single stages
-    /// differ by what their boards hold, so each third is taken as a whole.
-    /// </summary>
-    private string? GrowthOfLiveObjects()
-    {
-        if (_liveObjects.Count < 3 * WarmUpStages)
-            return null;
-
-        var third = _liveObjects.Count / 3;
-        var middle = _liveObjects.Skip(third).Take(third).Average();
-        var last = _liveObjects.TakeLast(third).Average();
-        return last > middle * ObjectGrowthAllowed
-            ? FormattableString.Invariant($"The live objects grew from {middle:F0} in the middle third of the stages to {last:F0} in the last.")
-            : null;
     }
 
     private static string? NegativeCount(GameDriver game)
