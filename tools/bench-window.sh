@@ -45,22 +45,7 @@ for checkout in "$root" $other; do
     [ ! -e "$checkout/Assets/Data/Stage/$cascade_set" ] || { echo "$checkout/Assets/Data/Stage/$cascade_set is in the way." >&2; exit 1; }
 done
 
-# The local time that the game is told, 4 in the morning, lies outside its hours of gifts, whose window would cover the map.
-off_hours() {
-    behind=$((($(date -u +%-H) + 20) % 24))
-    [ $behind -le 12 ] || behind=$((behind - 24))
-    echo "Etc/GMT$(printf %+d $behind)"
-}
-
-# wait_for_log TEXT [LOG]: the game's log by default.
-wait_for_log() {
-    for _ in $(seq 300); do
-        grep -q "$1" "${2:-$data/game.log}" 2>/dev/null && return
-        sleep 0.1
-    done
-    echo "Gave up waiting for \"$1\" in the log." >&2
-    exit 1
-}
+. "$root/tools/game-window.sh"
 
 # start_game [CHECKOUT [SIZE]]
 start_game() {

@@ -55,21 +55,7 @@ clean_up() {
 trap clean_up EXIT
 trap 'exit 1' INT TERM
 
-# The local time that the game is told, 4 in the morning, lies outside its hours of gifts, whose window would cover the map.
-off_hours() {
-    behind=$((($(date -u +%-H) + 20) % 24))
-    [ $behind -le 12 ] || behind=$((behind - 24))
-    echo "Etc/GMT$(printf %+d $behind)"
-}
-
-wait_for_log() {
-    for _ in $(seq 300); do
-        grep -q "$1" "$data/game.log" 2>/dev/null && return
-        sleep 0.1
-    done
-    echo "Gave up waiting for \"$1\" in the log." >&2
-    exit 1
-}
+. "$root/tools/game-window.sh"
 
 # start_game [PROBE_FILE]
 start_game() {

@@ -1,0 +1,19 @@
+# Shared by the scripts that play the real window on a virtual display (bench-window.sh and long-play.sh), which set
+# $data to the game's data folder and then source this file.
+
+# The local time that the game is told, 4 in the morning, lies outside its hours of gifts, whose window would cover the map.
+off_hours() {
+    behind=$((($(date -u +%-H) + 20) % 24))
+    [ $behind -le 12 ] || behind=$((behind - 24))
+    echo "Etc/GMT$(printf %+d $behind)"
+}
+
+# wait_for_log TEXT [LOG]: the game's log by default.
+wait_for_log() {
+    for _ in $(seq 300); do
+        grep -q "$1" "${2:-$data/game.log}" 2>/dev/null && return
+        sleep 0.1
+    done
+    echo "Gave up waiting for \"$1\" in the log." >&2
+    exit 1
+}
