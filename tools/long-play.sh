@@ -238,11 +238,7 @@ done
 
 mkdir -p "$data"
 echo '{ "Network": { "Offline": true }, "Display": { "Renderer": "Software" } }' >"$data/settings.json"
-Xvfb -displayfd 3 -screen 0 540x960x24 -nolisten tcp 3>"$work/display" 2>/dev/null &
-display_pid=$!
-for _ in $(seq 50); do [ -s "$work/display" ] && break; sleep 0.1; done
-DISPLAY=:$(cat "$work/display")
-export DISPLAY
+start_display 540x960
 
 # The first run goes straight into the first stage; from the second on the game opens on the map.
 start_game
